@@ -1,0 +1,142 @@
+namespace Quelvaris.Engine.Storage;
+
+/// <summary>The preference store on disk: a kill at any moment, or a full disk, leaves the last save whole.</summary>
+public sealed class FileStore : PreferenceStore, IDisposable
+{
+    private const string FileName = "preferences.json";
+
+    private readonly string path;
+    private readonly TextWriter warnings;
+    private readonly FileStream folderLock;
+
+    /// <summary>Whether the file on disk is good enough to become the backup at the next commit.</summary>
+    private bool isFileSound;
+    private bool isFailing;
+
+    /// <summary>Opens the save in a folder, which no other store can use until this one is disposed.</summary>
+    /// <exception cref="StoreUnavailableException">The folder is unusable or in use.</exception>
+    public FileStore(string folder, TextWriter warnings)
+    {
+        path = Path.Combine(folder, FileName);
+        this.warnings = warnings;
+        folderLock = Lock(folder);
+        try
+        {
+            Backup = ReadBackup();
+            ReadSave();
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            folderLock.Dispose();
+            throw new StoreUnavailableException($"The save in {folder} cannot be read: {error.Message}", error);
+        }
+    }
+
+    private string BackupPath => path + ".bak";
+
+    public override void SetAside(string key, string reason)
+    {
+        isFileSound = false;
+        var kept = Values.TryGetValue(key, out var value) ? Keep(key, $"{value}") : "";
+        warnings.WriteLine($"The saved record \"{key}\" cannot be used: {reason} {kept}".TrimEnd());
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        folderLock.Dispose();
+    }
+
+    protected override bool TryCommit()
+    {
+        try
+        {
+            Commit();
+            isFailing = false;
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            if (!isFailing)
+                warnings.WriteLine($"Progress cannot be saved for now: {error.Message}");
+            isFailing = true;
+        }
+
+        return !isFailing;
+    }
+
+    private static FileStream Lock(string folder)
+    {
+        try
+        {
+            var lockPath = Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.lock");
+            return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (Exception error) when (FileErrors.Covers(error) || error is ArgumentException)
+        {
+            var problem = FileErrors.IsInUse(error)
+                ? "is in use by another copy of the game."
+                : $"cannot be used: {error.Message}";
+            throw new StoreUnavailableException($"The data folder {folder} {problem}", error);
+        }
+    }
+
+    private void Commit()
+    {
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            PreferenceFile.Write(file, Values);
+            file.Flush(flushToDisk: true);
+        }
+
+        if (isFileSound && File.Exists(path))
+            File.Replace(temporary, path, BackupPath);
+        else
+            File.Move(temporary, path, overwrite: true);
+        isFileSound = true;
+    }
+
+    private Dictionary<string, object> ReadBackup()
+    {
+        Dictionary<string, object> values = [];
+        if (File.Exists(BackupPath))
+            PreferenceFile.Read(File.ReadAllText(BackupPath), values);
+        return values;
+    }
+
+    private void ReadSave()
+    {
+        if (File.Exists(path))
+        {
+            var text = File.ReadAllText(path);
+            isFileSound = PreferenceFile.Read(text, Values);
+            if (isFileSound)
+                return;
+            warnings.WriteLine($"{path} is damaged; what it lacks comes from the backup. {Keep("preferences", text)}");
+        }
+        else if (Backup.Count > 0)
+        {
+            warnings.WriteLine($"{path} is missing; the backup takes its place.");
+        }
+
+        foreach (var (key, value) in Backup.Where(entry => !HasKey(entry.Key)))
+            Set(key, value);
+    }
+
+    /// <summary>Writes damaged text to a new file beside the save, and returns a sentence that says where.</summary>
+    private string Keep(string name, string text)
+    {
+        var keptPath = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.Combine(Path.GetDirectoryName(path) ?? "", $"damaged-{name}-{number}.txt"))
+            .First(candidate => !Path.Exists(candidate));
+        try
+        {
+            File.WriteAllText(keptPath, text);
+            return $"Its text is kept in {keptPath}.";
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            return $"Its text could not be kept: {error.Message}";
+        }
+    }
+}

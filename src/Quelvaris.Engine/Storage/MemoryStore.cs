@@ -1,0 +1,20 @@
+namespace Quelvaris.Engine.Storage;
+
+/// <summary>A preference store that touches no disk, for tests and throw-away games.</summary>
+public sealed class MemoryStore : PreferenceStore
+{
+    private readonly List<string> keysSetAside = [];
+
+    /// <summary>How many flushes had something to commit.</summary>
+    public int Commits { get; private set; }
+
+    public IReadOnlyList<string> KeysSetAside => keysSetAside;
+
+    public override void SetAside(string key, string reason) => keysSetAside.Add(key);
+
+    protected override bool TryCommit()
+    {
+        Commits++;
+        return true;
+    }
+}
