@@ -1,0 +1,48 @@
+using System.Text.Json;
+using Quelvaris.Engine.Services;
+using Quelvaris.Engine.Storage;
+
+namespace Quelvaris.Desktop.Services;
+
+/// <summary>The remote-configuration client of a desktop: reads an optional file in the data folder.</summary>
+internal sealed class RemoteConfigFile(string dataFolder, TimeProvider clock) : IRemoteConfigClient
+{
+    private readonly string path = Path.Combine(dataFolder, "remote-config.json");
+    private IReadOnlyDictionary<string, long> defaults = new Dictionary<string, long>();
+    private Dictionary<string, long> fetched = [];
+    private Dictionary<string, long> active = [];
+
+    public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
+
+    public Task SetDefaultsAsync(IReadOnlyDictionary<string, long> defaults)
+    {
+        this.defaults = defaults;
+        return Task.CompletedTask;
+    }
+
+    public Task<FetchResult> FetchAsync() =>
+        Task.FromResult(new FetchResult(TryRead() ? FetchStatus.Success : FetchStatus.Failure, clock.GetLocalNow()));
+
+    public Task ActivateAsync()
+    {
+        active = fetched;
+        return Task.CompletedTask;
+    }
+
+    public long GetInteger(string key) => active.TryGetValue(key, out var value) ? value : defaults.GetValueOrDefault(key);
+
+    private bool TryRead()
+    {
+        try
+        {
+            var text = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            fetched = JsonSerializer.Deserialize<Dictionary<string, long>>(text, JsonSerializerOptions.Web)
+                ?? throw new JsonException("The file holds null.");
+            return true;
+        }
+        catch (Exception error) when (error is JsonException || FileErrors.Covers(error))
+        {
+            return false;
+        }
+    }
+}

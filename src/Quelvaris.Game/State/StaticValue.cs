@@ -1,0 +1,26 @@
+namespace Quelvaris.Game.State;
+
+/// <summary>The keys of the saved records and flags in the preference store.</summary>
+internal static class StaticValue
+{
+    public const string Tourament = "TouramentData";
+    public const string Story = "StoryData";
+    public const string ProfileData = "ProfileData";
+    public const string Collection = "Collection";
+    public const string UserEmpty = "UserEmpty";
+    public const string QuestData = "QuestData";
+    public const string AchievementData = "AchievementData";
+    public const string DailyReward = "DailyReward";
+
+    /// <summary>Present once the first-run records have been written.</summary>
+    public const string FirstOpenGame = "FirstOpenGame";
+
+    /// <summary>Present once the fight tutorial is finished.</summary>
+    public const string Tutorial = "Tutorial";
+
+    /// <summary>Present once the tour of the home menu is finished.</summary>
+    public const string Tutorial1 = "Tutorial1";
+
+    /// <summary>Present once the player has answered the rate prompt.</summary>
+    public const string RateUs = "RateUs";
+}

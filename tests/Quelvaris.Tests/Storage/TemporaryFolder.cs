@@ -1,0 +1,11 @@
+namespace Quelvaris.Tests.Storage;
+
+/// <summary>A data folder that lasts for one test.</summary>
+internal sealed class TemporaryFolder : IDisposable
+{
+    public string Root { get; } = Directory.CreateTempSubdirectory("quelvaris-").FullName;
+
+    public string PathOf(string name) => Path.Combine(Root, name);
+
+    public void Dispose() => Directory.Delete(Root, recursive: true);
+}

@@ -1,0 +1,28 @@
+using Quelvaris.Engine.Services;
+using Quelvaris.Engine.Storage;
+
+namespace Quelvaris.Workbench.Fakes;
+
+/// <summary>A save in memory and a set of fake clients, which outlive any one game so that it can be restarted.</summary>
+internal sealed class FakePlatform
+{
+    public IPreferenceStore Store { get; set; } = new MemoryStore();
+
+    public FakeAdverts Adverts { get; } = new();
+
+    public FakeAnalytics Analytics { get; } = new();
+
+    public FakeRemoteConfig RemoteConfig { get; } = new();
+
+    public FakeDevice Device { get; } = new();
+
+    public Platform ToPlatform() => new()
+    {
+        Store = Store,
+        Adverts = Adverts,
+        Analytics = Analytics,
+        RemoteConfig = RemoteConfig,
+        Device = Device,
+        Version = "1.0.0",
+    };
+}
