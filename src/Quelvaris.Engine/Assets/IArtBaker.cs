@@ -1,0 +1,14 @@
+namespace Quelvaris.Engine.Assets;
+
+/// <summary>Turns pictures into textures ahead of their first drawing. A world with no window has none.</summary>
+public interface IArtBaker
+{
+    /// <summary>How many of the pictures asked for are not ready yet.</summary>
+    int Pending { get; }
+
+    /// <summary>Starts baking in the background, unless the picture is ready or under way.</summary>
+    void Prepare(Picture picture);
+
+    /// <summary>Frees every texture that was neither prepared nor drawn since the last call. It comes back when needed.</summary>
+    void ReleaseUnused();
+}

@@ -1,0 +1,35 @@
+namespace Quelvaris.Engine.Tweening;
+
+/// <summary>The shape of a change over time.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InCubic,
+    OutCubic,
+    OutQuart,
+    InOutSine,
+    InBack,
+    OutBack,
+}
+
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
+public static class EaseCurves
+{
+    private const float Overshoot = 1.70158f;
+
+    /// <summary>Maps a progress from 0 to 1 onto the curve, which also starts at 0 and ends at 1.</summary>
+    public static float At(this Ease ease, float t) => ease switch
+    {
+        Ease.InQuad => t * t,
+        Ease.OutQuad => 1 - Ease.InQuad.At(1 - t),
+        Ease.InCubic => t * t * t,
+        Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
+        Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.InBack => t * t * (t + (Overshoot * (t - 1))),
+        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        _ => t,
+    };
+}
