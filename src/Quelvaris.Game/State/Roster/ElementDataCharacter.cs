@@ -15,4 +15,14 @@ internal sealed class ElementDataCharacter
     public bool isUsedTrial;
 
     public bool IsOwned => unlockType == UnlockType.None;
+
+    /// <summary>Where the row stands in the collection.</summary>
+    public (int Group, float Price, CharacterID Id) SortKey => unlockType switch
+    {
+        UnlockType.None => (0, 0, characterId),
+        UnlockType.UnlockGold => (1, valueUnlock, characterId),
+        UnlockType.UnlockGems => (2, valueUnlock, characterId),
+        UnlockType.UnlockBySpin => (3, 0, characterId),
+        _ => (4, 0, characterId),
+    };
 }

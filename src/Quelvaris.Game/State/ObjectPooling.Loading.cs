@@ -1,0 +1,88 @@
+using System.Globalization;
+using Quelvaris.Game.State.DailyRewards;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.State.Saving;
+using Quelvaris.Game.State.Story;
+using Quelvaris.Game.State.Tournaments;
+using Quelvaris.Game.State.User;
+
+namespace Quelvaris.Game.State;
+
+/// <summary>The start-up: each record is read on its own, or all are written for the first time.</summary>
+internal sealed partial class ObjectPooling
+{
+    private const int UserNumbers = 100_000;
+
+    public void LoadUserEmpty() =>
+        UserEmpty = records.Load(StaticValue.UserEmpty, RecordJson.Read<UserEmpty>, RecordShapes.Check, UserEmpty);
+
+    public void LoadTouramentData() =>
+        touramentData = records.Load(StaticValue.Tourament, RecordJson.Read<TournamentData>, RecordShapes.Check, touramentData);
+
+    public void LoadProfileData() =>
+        ProfileData = records.Load(StaticValue.ProfileData, RecordJson.ReadContract<ProfileData>, RecordShapes.Check, ProfileData);
+
+    public void LoadStoryData() =>
+        storyData = records.Load(StaticValue.Story, RecordJson.ReadContract<StoryDataSave>, RecordShapes.Check, storyData);
+
+    public void LoadQuestData() => questData = LoadMissions(StaticValue.QuestData, questData);
+
+    public void LoadAchievementData() => achievementData = LoadMissions(StaticValue.AchievementData, achievementData);
+
+    /// <summary>Loads the calendar. Its key stays absent until the first claim, which is how the menu knows of that.</summary>
+    public void GetDailyReward()
+    {
+        DailyRewardData unclaimed = RecordJson.Copy(dailyRewardData);
+        m_dailyRewardData = records.WasSaved(StaticValue.DailyReward)
+            ? records.Load(StaticValue.DailyReward, RecordJson.Read<DailyRewardData>, Check, unclaimed)
+            : unclaimed;
+
+        void Check(DailyRewardData calendar) => RecordShapes.Check(calendar, dailyRewardData);
+    }
+
+    private void LoadDataFromCloud()
+    {
+        GetDailyReward();
+        if (!platform.Store.HasKey(StaticValue.FirstOpenGame))
+        {
+            WriteFirstRun();
+            return;
+        }
+
+        LoadTouramentData();
+        LoadQuestData();
+        LoadAchievementData();
+        LoadCollectionData(null);
+        LoadUserEmpty();
+        LoadProfileData();
+        LoadStoryData();
+    }
+
+    /// <summary>Writes the first-run records. They share one flush with the flag, so a start is never half recorded.</summary>
+    private void WriteFirstRun()
+    {
+        ProfileData.strUserName = "UserName" + World.Random.Next(UserNumbers).ToString(CultureInfo.InvariantCulture);
+        UserEmpty.dateTimeFreeSpin = UserEmpty.dateTimeTrial = SavedDate.LongAgo;
+        MergeNewFighters(listElementDataCharacter);
+        SortListDataCharacter();
+        idPlayer = characterData.characterGeneralData[0].characterID;
+
+        records.Write(StaticValue.Tourament, touramentData);
+        LoadQuestData();
+        LoadAchievementData();
+        records.Write(StaticValue.ProfileData, ProfileData);
+        records.Write(StaticValue.Story, storyData);
+        records.Write(StaticValue.UserEmpty, UserEmpty);
+        records.Write(StaticValue.Collection, listElementDataCharacter);
+        platform.Store.SetInt(StaticValue.FirstOpenGame, 1);
+        platform.Store.Flush();
+    }
+
+    private DataQuestAchievement LoadMissions(string key, DataQuestAchievement current)
+    {
+        if (records.WasSaved(key) || platform.Store.HasKey(StaticValue.FirstOpenGame))
+            return records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, read => RecordShapes.Check(read, current), current);
+        records.Write(key, current);
+        return current;
+    }
+}

@@ -1,0 +1,67 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State.DailyRewards;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.State.Roster;
+using Quelvaris.Game.State.Saving;
+using Quelvaris.Game.State.Story;
+using Quelvaris.Game.State.Tournaments;
+using Quelvaris.Game.State.User;
+
+namespace Quelvaris.Game.State;
+
+/// <summary>The saved records, which hold their first-run values until they are loaded. Change one in place, then save it.</summary>
+internal sealed partial class ObjectPooling
+{
+    public UserEmpty UserEmpty { get; private set; } = ReadTable<UserEmpty>("first-run/user");
+
+    public ProfileData ProfileData { get; private set; } = ReadTable<ProfileData>("first-run/profile");
+
+    public List<ElementDataCharacter> listElementDataCharacter { get; private set; } =
+        ReadTable<List<ElementDataCharacter>>("first-run/collection");
+
+    public StoryDataSave storyData { get; private set; } =
+        StoryDataSave.Unplayed(ReadTable<List<List<float>>>("first-run/star-gifts"));
+
+    public TournamentData touramentData { get; private set; } = new();
+
+    public DataQuestAchievement questData { get; private set; } = ReadTable<DataQuestAchievement>("first-run/quests");
+
+    public DataQuestAchievement achievementData { get; private set; } = ReadTable<DataQuestAchievement>("first-run/achievements");
+
+    public DailyRewardData m_dailyRewardData { get; private set; } = new();
+
+    /// <summary>Reads a saved date, if need be without a three-letter ending; an unreadable one is long past.</summary>
+    public static DateTime ConvertToDateTime(string? value)
+    {
+        const int Ending = 3;
+        if (SavedDate.Read(value) is { } date)
+            return date;
+        World.Current.Log($"'{value}' is not in the proper format.");
+        return SavedDate.Read(value?.Length > Ending ? value[..^Ending] : null) ?? DateTime.MinValue;
+    }
+
+    public void SaveUserEmpty() => records.Save(StaticValue.UserEmpty, UserEmpty);
+
+    public void SaveProfileData() => records.Save(StaticValue.ProfileData, ProfileData);
+
+    public void SaveStoryData() => records.Save(StaticValue.Story, storyData);
+
+    public void SaveTouramentData() => records.Save(StaticValue.Tourament, touramentData);
+
+    public void SaveQuestData() => records.Save(StaticValue.QuestData, questData);
+
+    public void SaveAchievementData() => records.Save(StaticValue.AchievementData, achievementData);
+
+    public void SaveDailyReward() => records.Save(StaticValue.DailyReward, m_dailyRewardData);
+
+    /// <summary>Records and saves a win of the current story level; the list holds 1 for each mission achieved.</summary>
+    public void SetWinDataStory(IReadOnlyList<int> listStar)
+    {
+        storyData.RecordWin(listStar);
+        SaveStoryData();
+    }
+
+    /// <summary>Whether 24 hours have passed since the last daily reward, or none was ever claimed.</summary>
+    public bool IsNewDay() =>
+        !platform.Store.HasKey(StaticValue.DailyReward) || (World.Now - ConvertToDateTime(m_dailyRewardData.dayLast)).TotalDays >= 1;
+}

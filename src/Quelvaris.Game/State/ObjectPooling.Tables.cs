@@ -1,0 +1,35 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State.DailyRewards;
+using Quelvaris.Game.State.Roster;
+using Quelvaris.Game.State.Story;
+using Quelvaris.Game.State.Tournaments;
+using Quelvaris.Game.State.Versus;
+
+namespace Quelvaris.Game.State;
+
+/// <summary>The design tables, and the lookups over them.</summary>
+internal sealed partial class ObjectPooling
+{
+    public readonly CharacterData characterData = ReadTable<CharacterData>("roster");
+    public readonly StoryData storyDataConstance = ReadTable<StoryData>("story");
+    public readonly TouramentReward dataTouramentReward = ReadTable<TouramentReward>("tournament-rewards");
+    public readonly VersusReward dataVersusReward = ReadTable<VersusReward>("versus-rewards");
+    public readonly DailyRewardData dailyRewardData = ReadTable<DailyRewardData>("daily-rewards");
+    public readonly GameConfig config = ReadTable<GameConfig>("config");
+
+    /// <summary>The rows of the fighters that are new in this version, which are merged into older saves.</summary>
+    public readonly List<ElementDataCharacter> listCharacterCommingSoon = ReadTable<List<ElementDataCharacter>>("new-fighters");
+
+    /// <summary>The shared record of a fighter, a foe or the random pick; a change to it lasts for the run.</summary>
+    public CharacterGeneralData? GetCharacterGeneraData(CharacterID characterID) => characterID.IsFoe()
+        ? storyDataConstance.GetPrivateData(characterID)
+        : characterData.characterGeneralData.Find(record => record.characterID == characterID);
+
+    /// <summary>The same record, for an id that must have one.</summary>
+    public CharacterGeneralData DataOf(CharacterID id) =>
+        GetCharacterGeneraData(id) ?? throw new ArgumentException($"No table holds the character {id}.", nameof(id));
+
+    public ElementStoryData? GetElementStoryData(CharacterID characterID) => storyDataConstance.FindLevel(characterID);
+
+    private static T ReadTable<T>(string name) => World.Current.Content.Read<T>($"data/{name}.json");
+}

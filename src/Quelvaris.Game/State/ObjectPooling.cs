@@ -1,0 +1,53 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Services;
+using Quelvaris.Engine.Storage;
+using Quelvaris.Game.State.Analytics;
+using Quelvaris.Game.State.Saving;
+
+namespace Quelvaris.Game.State;
+
+/// <summary>The state hub: it lives for the whole run and holds the next match, the saved records, the tables and the pools.</summary>
+internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, Node> createEffect) : Node
+{
+    public FightMode fightMode = FightMode.None;
+    public CharacterID idPlayer;
+    public CharacterID idNpc;
+    public PanelModeLoaded panelModeLoaded;
+
+    private readonly SavedRecords records = new(platform.Store);
+
+    public static ObjectPooling THIS => World.Current.Get<ObjectPooling>();
+
+    public static IPreferenceStore Preferences => THIS.Platform.Store;
+
+    /// <summary>Null until the service has registered; callers then skip their event.</summary>
+    public static FirebaseLogEvent? FirebaseLogEvent => World.Current.Find<FirebaseLogEvent>();
+
+    public static MyFireBaseRemoteConfig FirebaseRemote => World.Current.Get<MyFireBaseRemoteConfig>();
+
+    public Platform Platform => platform;
+
+    public static bool HasInternet() => THIS.Platform.Device.IsOnline;
+
+    /// <summary>Puts a node into the slot of its type; if that is taken, the newcomer is destroyed instead.</summary>
+    public static bool TryRegister<T>(T service)
+        where T : Node
+    {
+        if (service.World.Find<T>() is not null)
+        {
+            service.Destroy();
+            return false;
+        }
+
+        service.World.Publish(service);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (!TryRegister(this))
+            return;
+        LoadDataFromCloud();
+        CreateEffectForAll();
+    }
+}

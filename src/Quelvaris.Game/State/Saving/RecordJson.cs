@@ -1,0 +1,75 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Quelvaris.Game.State.Saving;
+
+/// <summary>The JSON of saved records: public fields by name and in order, enumerations as integers.</summary>
+internal static class RecordJson
+{
+    private static readonly JsonSerializerOptions ByFieldName = OptionsWith(_ => { });
+    private static readonly JsonSerializerOptions ByContract = OptionsWith(SkipConstructor);
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, ByFieldName);
+
+    /// <summary>Reads a record whose absent members keep the values of its constructor.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text) => Read<T>(text, ByFieldName);
+
+    /// <summary>Reads a record without running its constructor, so that absent members are zero.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T ReadContract<T>(string text) => Read<T>(text, ByContract);
+
+    public static T Copy<T>(T record) => Read<T>(Write(record));
+
+    private static T Read<T>(string text, JsonSerializerOptions options)
+    {
+        var record = JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The record is null.");
+        CheckValue("The record", record);
+        return record;
+    }
+
+    private static JsonSerializerOptions OptionsWith(Action<JsonTypeInfo> adjust) => new()
+    {
+        IncludeFields = true,
+        IgnoreReadOnlyProperties = true,
+        Converters = { new RealConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsAndCheckThem, adjust } },
+    };
+
+    private static void SkipConstructor(JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Object)
+            type.CreateObject = () => RuntimeHelpers.GetUninitializedObject(type.Type);
+    }
+
+    private static void KeepFieldsAndCheckThem(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var computed in type.Properties.Where(member => member.Set is null).ToList())
+            type.Properties.Remove(computed);
+
+        type.OnDeserialized = record =>
+        {
+            foreach (var member in type.Properties.Where(member => !member.IsGetNullable))
+                CheckValue(member.Name, member.Get?.Invoke(record));
+        };
+    }
+
+    private static void CheckValue(string name, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                throw new JsonException($"{name} lacks a value.");
+            case Enum choice when !Enum.IsDefined(choice.GetType(), choice):
+                throw new JsonException($"{name} holds the unknown value {choice}.");
+            case IList list:
+                foreach (var entry in list)
+                    CheckValue(name, entry);
+                break;
+        }
+    }
+}

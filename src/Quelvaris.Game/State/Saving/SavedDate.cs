@@ -1,0 +1,24 @@
+using System.Globalization;
+using Quelvaris.Engine.Scenes;
+
+namespace Quelvaris.Game.State.Saving;
+
+/// <summary>The text form of the local dates in saved records, which no change of the machine's culture can spoil.</summary>
+internal static class SavedDate
+{
+    private const string Sortable = "s";
+
+    public static string LongAgo => Write(DateTime.MinValue);
+
+    public static string Now => Write(World.Current.Now);
+
+    public static string Write(DateTime date) => date.ToString(Sortable, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads the saved form or the current culture's; anything else is null.</summary>
+    public static DateTime? Read(string? text) =>
+        DateTime.TryParseExact(text, Sortable, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        || DateTime.TryParse(text, CultureInfo.CurrentCulture, out date) ? date : null;
+
+    /// <summary>The time since a saved date; an unreadable one is long past.</summary>
+    public static TimeSpan Since(string? text) => World.Current.Now - (Read(text) ?? DateTime.MinValue);
+}

@@ -1,0 +1,59 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Game.State.Roster;
+
+namespace Quelvaris.Game.State.Tournaments;
+
+internal sealed partial class TournamentData
+{
+    private const int Final = Stages - 1;
+
+    /// <summary>Draws a new bracket, in which locked fighters take part as well.</summary>
+    public void SetWave1_16()
+    {
+        var random = World.Current.Random;
+        var candidates = ObjectPooling.THIS.listElementDataCharacter.FindAll(CanEnter);
+        wave = 0;
+        if (characterID == CharacterID.None)
+            characterID = random.Pick(candidates.FindAll(row => row.IsOwned)).characterId;
+
+        var rivals = candidates.Select(row => (int)row.characterId).Where(id => id != (int)characterID).ToArray();
+        random.Shuffle(rivals);
+        listCharacterWave1_16 = [(int)characterID, .. rivals.Take(Entrants - 1)];
+    }
+
+    public void SetWave2_8(bool isWin) => Decide(0, isWin);
+
+    public void SetWave3_4(bool isWin) => Decide(1, isWin);
+
+    public void SetWave4_2(bool isWin) => Decide(2, isWin);
+
+    public void SetWave5_1(bool isWin) => Decide(Final, isWin);
+
+    /// <summary>Decides a stage around the player's result; once the player is out, the later stages follow at once.</summary>
+    private void Decide(int stage, bool isWin)
+    {
+        isWaveWin[wave] = isWin;
+        wave = stage + 1;
+        var entrants = EntrantsOf(stage);
+        if (stage == Final)
+        {
+            listLoseCharacterWave5_1.Add(entrants[isWin ? 1 : 0]);
+            return;
+        }
+
+        var player = (int)characterID;
+        var isPlayerIn = isWin || stage == 0 || entrants.Contains(player);
+        for (var pair = 0; pair < entrants.Count; pair += 2)
+        {
+            var isPlayersPair = pair == 0 && isPlayerIn;
+            var (first, second) = (isPlayersPair ? player : entrants[pair], entrants[pair + 1]);
+            var firstWins = isPlayersPair ? isWin : World.Current.Random.Next(2) == 0;
+            EntrantsOf(stage + 1).Add(firstWins ? first : second);
+            LosersOf(stage).Add(firstWins ? second : first);
+        }
+
+        if (!isWin)
+            Decide(stage + 1, isWin: false);
+    }
+}
