@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Audio;
 using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Localization;
 
@@ -7,16 +8,19 @@ namespace Quelvaris.Engine.Scenes;
 /// <summary>Everything that a <see cref="World"/> takes from outside. Equal hosts and equal input give equal runs.</summary>
 public sealed class Host
 {
-    public Host(ContentFolder content, IArtBaker? baker = null)
+    public Host(ContentFolder content, IArtBaker? baker = null, ISoundOutput? speakers = null)
     {
         Content = content;
         Art = new ArtLibrary(content, baker);
+        Sounds = new SoundLibrary(content, speakers);
         Texts = new Texts(content);
     }
 
     public ContentFolder Content { get; }
 
     public ArtLibrary Art { get; }
+
+    public SoundLibrary Sounds { get; }
 
     public Texts Texts { get; }
 

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Audio;
 using Quelvaris.Engine.Camera;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Input;
@@ -42,6 +43,8 @@ public sealed partial class World : IDisposable
     public ContentFolder Content => Host.Content;
 
     public ArtLibrary Art => Host.Art;
+
+    public SoundLibrary Sounds => Host.Sounds;
 
     public Texts Texts => Host.Texts;
 

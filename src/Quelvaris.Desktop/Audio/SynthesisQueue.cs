@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+using Quelvaris.Engine.Audio;
+
+namespace Quelvaris.Desktop.Audio;
+
+/// <summary>Synthesizes clips in the background: effects and tunes in a lane each, so that no click waits for a tune.</summary>
+internal sealed class SynthesisQueue
+{
+    private readonly ConcurrentQueue<Task<Synthesized>> finished = new();
+    private readonly HashSet<SoundClip> asked = [];
+    private Task effectLane = Task.CompletedTask;
+    private Task tuneLane = Task.CompletedTask;
+
+    /// <summary>How many clips were added and not yet taken.</summary>
+    public int Pending { get; private set; }
+
+    public void Add(SoundClip clip)
+    {
+        if (!asked.Add(clip))
+            return;
+        Pending++;
+        ref Task lane = ref clip.IsLoop ? ref tuneLane : ref effectLane;
+        lane = lane
+            .ContinueWith(_ => Synthesize(clip), TaskScheduler.Default)
+            .ContinueWith(finished.Enqueue, TaskScheduler.Default);
+    }
+
+    /// <summary>The next finished clip, if any. A failed synthesis throws here, on the caller's thread.</summary>
+    public Synthesized? Take()
+    {
+        if (!finished.TryDequeue(out Task<Synthesized>? work))
+            return null;
+        Pending--;
+        return work.GetAwaiter().GetResult();
+    }
+
+    private static Synthesized Synthesize(SoundClip clip)
+    {
+        Waveform waveform = clip.Synthesize();
+        return new Synthesized(clip, waveform, new PeakOutlook(waveform));
+    }
+
+    internal sealed record Synthesized(SoundClip Clip, Waveform Waveform, PeakOutlook Peaks);
+}

@@ -1,0 +1,13 @@
+namespace Quelvaris.Engine.Audio.Notation;
+
+/// <summary>A stretch of a score: one chord for each bar, and a pattern for each track that plays.</summary>
+public sealed record Section
+{
+    /// <summary>An earlier section whose chords and patterns hold wherever this one gives none.</summary>
+    public string? Like { get; init; }
+
+    public string? Chords { get; init; }
+
+    /// <summary>A pattern shorter than the section repeats.</summary>
+    public required Dictionary<string, string> Play { get; init; }
+}

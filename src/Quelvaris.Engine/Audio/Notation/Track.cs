@@ -1,0 +1,20 @@
+namespace Quelvaris.Engine.Audio.Notation;
+
+/// <summary>One player of a score and their place in the mix.</summary>
+public sealed record Track
+{
+    public required string Voice { get; init; }
+
+    public float Gain { get; init; } = 1;
+
+    /// <summary>From -1 (left) to 1 (right).</summary>
+    public float Pan { get; init; }
+
+    public float Reverb { get; init; }
+
+    /// <summary>The level of the first echo; echoes bounce from side to side in time with the tune.</summary>
+    public float Echo { get; init; }
+
+    /// <summary>The octave in which this track takes the roots of chords.</summary>
+    public int Octave { get; init; } = 3;
+}
