@@ -4,7 +4,7 @@ using Quelvaris.Engine.Storage;
 namespace Quelvaris.Desktop.Services;
 
 /// <summary>A desktop's small services: a random identifier stored once, the gamepad's rumble, and links.</summary>
-internal sealed class DesktopDevice(IPreferenceStore store, string contentFolder, Action rumble) : IDevice
+internal sealed class DesktopDevice(IPreferenceStore store, string contentFolder, Action<TimeSpan> rumble) : IDevice
 {
     private const string IdKey = "DeviceId";
 
@@ -25,7 +25,7 @@ internal sealed class DesktopDevice(IPreferenceStore store, string contentFolder
     /// <summary>The desktop's clients need no network.</summary>
     public bool IsOnline => true;
 
-    public void Vibrate() => rumble();
+    public void Vibrate(TimeSpan length) => rumble(length);
 
     public void OpenLink(string address)
     {

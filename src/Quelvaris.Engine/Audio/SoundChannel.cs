@@ -18,7 +18,7 @@ public class SoundChannel : Node
         get;
         set
         {
-            field = value;
+            field = Math.Clamp(value, 0, 1);
             World.Sounds.Output?.Adjust(this);
         }
     } = 1;

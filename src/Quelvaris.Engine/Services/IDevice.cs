@@ -8,8 +8,8 @@ public interface IDevice
 
     bool IsOnline { get; }
 
-    /// <summary>Gives one short pulse, where there is something that can.</summary>
-    void Vibrate();
+    /// <summary>Gives one pulse, where there is something that can.</summary>
+    void Vibrate(TimeSpan length);
 
     /// <summary>Opens a web or mail address, or a page bundled with the game; any other address opens nothing.</summary>
     void OpenLink(string address);

@@ -3,6 +3,7 @@ using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
 using Quelvaris.Game.State.Analytics;
 using Quelvaris.Game.State.Saving;
+using Quelvaris.Game.State.Sound;
 
 namespace Quelvaris.Game.State;
 
@@ -19,6 +20,8 @@ internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, 
     public static ObjectPooling THIS => World.Current.Get<ObjectPooling>();
 
     public static IPreferenceStore Preferences => THIS.Platform.Store;
+
+    public static SoundManager SoundManager => World.Current.Get<SoundManager>();
 
     /// <summary>Null until the service has registered; callers then skip their event.</summary>
     public static FirebaseLogEvent? FirebaseLogEvent => World.Current.Find<FirebaseLogEvent>();

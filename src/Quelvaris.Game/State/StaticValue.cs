@@ -23,4 +23,7 @@ internal static class StaticValue
 
     /// <summary>Present once the player has answered the rate prompt.</summary>
     public const string RateUs = "RateUs";
+
+    /// <summary>Set to 0 by hand, it mutes the own channels of fighters and skill objects.</summary>
+    public const string EnableSound = "enableSound";
 }

@@ -61,7 +61,7 @@ public sealed class DesktopClientTests : IDisposable
     [Fact]
     public void TheDeviceIdentifierIsDrawnOnceForEachSave()
     {
-        string IdOf(MemoryStore store) => new DesktopDevice(store, folder.Root, () => { }).Id;
+        string IdOf(MemoryStore store) => new DesktopDevice(store, folder.Root, _ => { }).Id;
         var store = new MemoryStore();
 
         Assert.Equal(IdOf(store), IdOf(store));

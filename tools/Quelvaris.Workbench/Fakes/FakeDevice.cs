@@ -9,11 +9,11 @@ internal sealed class FakeDevice : IDevice
 
     public bool IsOnline { get; set; } = true;
 
-    public int Vibrations { get; private set; }
+    public List<TimeSpan> Vibrations { get; } = [];
 
     public List<string> OpenedLinks { get; } = [];
 
-    public void Vibrate() => Vibrations++;
+    public void Vibrate(TimeSpan length) => Vibrations.Add(length);
 
     public void OpenLink(string address) => OpenedLinks.Add(address);
 }
