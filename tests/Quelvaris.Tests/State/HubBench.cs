@@ -1,0 +1,56 @@
+using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Analytics;
+using Quelvaris.Workbench.Fakes;
+
+namespace Quelvaris.Tests.State;
+
+/// <summary>The hub and its services alone in a world, on a fake platform and a clock that the test sets.</summary>
+internal sealed class HubBench : TimeProvider, IDisposable
+{
+    private static readonly ContentFolder Content = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    public HubBench(FakePlatform? platform = null)
+    {
+        Platform = platform ?? new FakePlatform();
+        World = Start();
+    }
+
+    public FakePlatform Platform { get; }
+
+    public World World { get; private set; }
+
+    public ObjectPooling Hub => World.Get<ObjectPooling>();
+
+    public DateTimeOffset Now { get; set; } = new(2025, 3, 4, 20, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void Restart()
+    {
+        World.Dispose();
+        World = Start();
+    }
+
+    public void RunFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+            World.RunFrame();
+    }
+
+    public void Dispose() => World.Dispose();
+
+    private World Start()
+    {
+        var world = new World(new Host(Content) { Random = new Random(7), WallClock = this });
+        world.MakeCurrent();
+        world.Root.With(
+            new ObjectPooling(Platform.ToPlatform(), _ => new Node()),
+            new FirebaseLogEvent(Platform.Analytics),
+            new MyFireBaseRemoteConfig(Platform.RemoteConfig));
+        return world;
+    }
+}
