@@ -21,6 +21,8 @@ public sealed partial class World
     public void RunFrame()
     {
         using Visit visit = Enter();
+        if (TryRunCover())
+            return;
         Clock.AdvanceRealTime();
         Input.Dispatch();
         Clock.AdvanceGameTime();

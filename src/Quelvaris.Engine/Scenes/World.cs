@@ -81,13 +81,14 @@ public sealed partial class World : IDisposable
     /// <summary>Replaces the canvas's drawing with the present look of the tree.</summary>
     public void Draw(Canvas canvas)
     {
-        using Visit visit = Enter();
+        using Visit visit = Front.Enter();
         canvas.Clear();
-        Root.Render(canvas);
+        Front.Root.Render(canvas);
     }
 
     public void Dispose()
     {
+        cover?.Node.World.Dispose();
         using (Enter())
             Root.Destroy();
         if (current == this)

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
+using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Analytics;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Game.State.Sound;
@@ -27,6 +28,8 @@ internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, 
     public static FirebaseLogEvent? FirebaseLogEvent => World.Current.Find<FirebaseLogEvent>();
 
     public static MyFireBaseRemoteConfig FirebaseRemote => World.Current.Get<MyFireBaseRemoteConfig>();
+
+    public static GoogleMobileAdsController GoogleMobileAdsController => World.Current.Get<GoogleMobileAdsController>();
 
     public Platform Platform => platform;
 

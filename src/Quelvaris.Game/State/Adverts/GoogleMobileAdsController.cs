@@ -1,0 +1,90 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Services;
+using Quelvaris.Game.Composition;
+using Quelvaris.Game.State.User;
+
+namespace Quelvaris.Game.State.Adverts;
+
+/// <summary>The advertising service: paces the interstitials between scenes, and shows videos for rewards.</summary>
+internal sealed partial class GoogleMobileAdsController : Node
+{
+    private readonly IAdvertClient client;
+    private readonly IAdvertOutcomes outcomes;
+    private IAdvert? interstitial;
+    private TypeInterstitial currentInterstitial;
+
+    /// <summary>Whether the client has finished starting.</summary>
+    private bool isBinding;
+
+    public GoogleMobileAdsController(IAdvertClient client, IAdvertOutcomes outcomes)
+    {
+        this.client = client;
+        this.outcomes = outcomes;
+        Order = Layers.LastingPopups;
+        cgLoadingAds = Add(new VideoWaitOverlay());
+    }
+
+    private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
+
+    private static GameConfig Config => ObjectPooling.THIS.config;
+
+    /// <summary>Changes the scene: after an interstitial if one is due and loaded, otherwise at once.</summary>
+    public void ShowInterstitial(TypeInterstitial type)
+    {
+        World.Log("Show Interstitial");
+        currentInterstitial = type;
+        if (interstitial is not { IsLoaded: true })
+        {
+            RequestInterAgain();
+        }
+        else if (User.IsCanShowAds())
+        {
+            ObjectPooling.FirebaseLogEvent?.LogEventWithString("INTERSTITIAL_ADS");
+            User.SuccessShowAds();
+            interstitial.Show();
+            return;
+        }
+
+        User.InCreaseNumberAds();
+        outcomes.ChangeScene(type);
+    }
+
+    public void RequestInterAgain()
+    {
+        if (isBinding)
+            RequestInterstitial();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (ObjectPooling.TryRegister(this))
+            client.Initialize(Config.advertAppId, OnInitialized);
+    }
+
+    private void OnInitialized(IReadOnlyDictionary<string, bool> adapters)
+    {
+        foreach ((string name, bool isReady) in adapters)
+            World.Log($"Adapter: {name} {(isReady ? "is initialized." : "not ready.")}");
+        isBinding = true;
+        CreateAndLoadRewardedAd();
+        RequestInterstitial();
+    }
+
+    private void RequestInterstitial()
+    {
+        interstitial?.Dispose();
+        interstitial = client.Load(AdvertFormat.Interstitial, Config.interstitialUnitId, OnInterstitialEvent);
+    }
+
+    private void OnInterstitialEvent(AdvertEvent happened, string message)
+    {
+        LogEvent("Interstitial", happened, message);
+        if (happened is not (AdvertEvent.Closed or AdvertEvent.FailedToShow))
+            return;
+        RequestInterstitial();
+        outcomes.ChangeScene(currentInterstitial);
+    }
+
+    private void LogEvent(string advert, AdvertEvent happened, string message) =>
+        World.Log($"Handle{advert}{happened} event received{(message.Length > 0 ? " with message: " : "")}{message}");
+}
