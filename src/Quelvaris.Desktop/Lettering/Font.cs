@@ -1,0 +1,74 @@
+using Quelvaris.Desktop.Rendering;
+using Quelvaris.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quelvaris.Desktop.Lettering;
+
+/// <summary>One face of Open Sans: how wide its letters are, and what they look like at a size.</summary>
+internal sealed class Font : IDisposable
+{
+    /// <summary>The height of a capital letter, in ems.</summary>
+    public const float CapHeight = 0.714f;
+
+    /// <summary>The clear pixels on each side of a painted letter.</summary>
+    public const int Margin = 2;
+
+    private const float Em = 2048;
+
+    private readonly SKTypeface typeface;
+    private readonly SKFont font;
+    private readonly Dictionary<char, float> advances = [];
+
+    public Font(Typeface face)
+    {
+        string weight = face switch
+        {
+            Typeface.Body => "SemiBold",
+            Typeface.Bold => "Bold",
+            _ => "ExtraBoldItalic",
+        };
+        using FileStream file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
+        using SKData data = SKData.Create(file);
+        typeface = SKTypeface.FromData(data);
+        font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+    }
+
+    public bool Has(char letter) => font.ContainsGlyph(letter);
+
+    /// <summary>How far the letter moves the pen, in ems.</summary>
+    public float AdvanceOf(char letter)
+    {
+        if (!advances.TryGetValue(letter, out float advance))
+            advances[letter] = advance = font.MeasureText([letter]) / Em;
+        return advance;
+    }
+
+    /// <summary>Paints a letter in white, and tells where the bitmap's corner lies from the pen on the baseline.</summary>
+    public SKBitmap Paint(GlyphKey key, out Vector2 corner)
+    {
+        using SKPath path = font.GetGlyphPath(font.GetGlyph(key.Letter)) ?? new SKPath();
+        path.Transform(SKMatrix.CreateScaleTranslation(key.Size / Em, key.Size / Em, key.Shift, 0));
+        SKRectI area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline + Margin, key.Outline + Margin), outwards: true);
+        corner = new Vector2(area.Left, area.Top);
+
+        SKBitmap bitmap = Pixels.Blank(area.Width, area.Height);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.DrawPath(path, paint);
+        if (key.Outline > 0)
+        {
+            paint.IsStroke = true;
+            paint.StrokeWidth = 2 * key.Outline;
+            canvas.DrawPath(path, paint);
+        }
+
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        font.Dispose();
+        typeface.Dispose();
+    }
+}

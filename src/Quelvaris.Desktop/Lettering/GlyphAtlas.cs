@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.Rendering;
+using Quelvaris.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quelvaris.Desktop.Lettering;
+
+/// <summary>Paints letters when they are first needed and keeps them in rows on a few shared textures.</summary>
+internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
+{
+    private const int PageSide = 1024;
+    private const int MostPages = 5;
+
+    /// <summary>Row heights are multiples of this, so that letters of about one size share a row.</summary>
+    private const int RowStep = 8;
+
+    private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
+    private readonly Dictionary<int, Slot> nextInRow = [];
+    private readonly List<Texture2D> pages = [];
+    private int pageFilledTo = PageSide;
+
+    public Glyph this[GlyphKey key] => glyphs.TryGetValue(key, out Glyph glyph) ? glyph : glyphs[key] = Add(key);
+
+    /// <summary>Starts afresh once old sizes have piled up. No glyph handed out before may be drawn afterwards.</summary>
+    public void Tidy()
+    {
+        if (pages.Count > MostPages)
+            Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private void Clear()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        glyphs.Clear();
+        nextInRow.Clear();
+        pageFilledTo = PageSide;
+    }
+
+    private Glyph Add(GlyphKey key)
+    {
+        using SKBitmap bitmap = key.Font.Paint(key, out Vector2 corner);
+        (Texture2D page, int x, int y) = Reserve(bitmap.Width, bitmap.Height);
+        page.Write(bitmap, 0, x, y);
+
+        // Half of the margin is left out, so that sampling at the rim never reaches a neighbour.
+        const float Inset = Font.Margin / 2f;
+        Rect texels = new Rect(x, y, bitmap.Width, bitmap.Height).Grown(-Inset);
+        return new Glyph(
+            page,
+            Rect.Spanning(texels.Min / PageSide, texels.Max / PageSide),
+            new Rect(corner.X, corner.Y, bitmap.Width, bitmap.Height).Grown(-Inset));
+    }
+
+    private Slot Reserve(int width, int height)
+    {
+        int rowHeight = (height + RowStep - 1) / RowStep * RowStep;
+        if (!nextInRow.TryGetValue(rowHeight, out Slot slot) || slot.X + width > PageSide)
+        {
+            if (pageFilledTo + rowHeight > PageSide)
+            {
+                pages.Add(new Texture2D(device, PageSide, PageSide));
+                pageFilledTo = 0;
+            }
+
+            slot = new Slot(pages[^1], 0, pageFilledTo);
+            pageFilledTo += rowHeight;
+        }
+
+        nextInRow[rowHeight] = slot with { X = slot.X + width };
+        return slot;
+    }
+
+    /// <summary>A painted letter: its part of a page in fractions, and its area from the pen in pixels.</summary>
+    internal readonly record struct Glyph(Texture2D Page, Rect Source, Rect Area);
+
+    private readonly record struct Slot(Texture2D Page, int X, int Y);
+}

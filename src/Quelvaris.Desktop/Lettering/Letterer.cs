@@ -1,0 +1,122 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.Rendering;
+using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Drawing;
+
+namespace Quelvaris.Desktop.Lettering;
+
+/// <summary>
+/// Adds texts to a frame's mesh. A text at rest is painted at its exact size and sits on the pixel grid; a scaled or
+/// turned one uses the next larger of a few sizes, so that a tween does not paint new letters every frame.
+/// </summary>
+internal sealed class Letterer(GraphicsDevice device, FrameMesh mesh, ArtBaker baker, ArtLibrary art) : IDisposable
+{
+    private const float LargestSize = 400;
+    private const float SizesPerDoubling = 3;
+
+    /// <summary>Below this size, letters are painted for fractions of a pixel, or their spacing would look uneven.</summary>
+    private const float FineSize = 40;
+    private const float FineStepsPerPixel = 3;
+
+    private readonly Font[] fonts = [.. Enum.GetValues<Typeface>().Select(face => new Font(face))];
+    private readonly GlyphAtlas atlas = new(device);
+    private readonly TextLayout layout = new(art);
+    private Matrix3x2 toPixels;
+    private Matrix3x2 fromPixels;
+
+    /// <summary>Raised for each text once it has been laid out.</summary>
+    public event Action<PlacedText, TextLayout, Font>? TextSet;
+
+    public void BeginFrame(Letterbox box)
+    {
+        atlas.Tidy();
+        toPixels = box.ToPixels;
+        Matrix3x2.Invert(toPixels, out fromPixels);
+    }
+
+    public void Add(in PlacedText text, Rect clip)
+    {
+        TextStyle style = text.Run.Style;
+        Font font = fonts[(int)style.Face];
+        layout.Set(text.Run, font);
+        TextSet?.Invoke(text, layout, font);
+
+        float size = layout.Size * MathF.Sqrt(MathF.Abs((text.Transform * toPixels).GetDeterminant()));
+        if (size < 1 || !float.IsFinite(size))
+            return;
+        bool isAtRest = size <= LargestSize && (text.Transform with { Translation = default }).IsIdentity;
+        if (!isAtRest)
+            size = MathF.Min(LargestSize, float.Exp2(MathF.Ceiling(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling));
+
+        var pass = new Pass(text, clip, font, size, isAtRest);
+        Span<Letter> typed = layout.Letters[..(int)MathF.Round(layout.Letters.Length * Math.Clamp(1 - text.Run.Untyped, 0, 1))];
+        if (style.Outline > 0)
+            AddOutlines(pass, typed);
+        foreach (ref readonly Letter letter in typed)
+        {
+            if (letter.Icon is { } icon)
+                AddIcon(pass, letter, icon);
+            else
+                AddGlyph(pass, letter, 0, letter.Colour ?? style.Colour, letter.Colour ?? style.FootColour ?? style.Colour);
+        }
+    }
+
+    public void Dispose()
+    {
+        atlas.Dispose();
+        Array.ForEach(fonts, font => font.Dispose());
+    }
+
+    private void AddOutlines(in Pass pass, ReadOnlySpan<Letter> letters)
+    {
+        // Outlines overlap each other and show through fading letters, so they fade faster to look even.
+        TextStyle style = pass.Text.Run.Style;
+        Rgba ink = style.OutlineColour.Faded(pass.Text.Opacity * style.Colour.A * style.Colour.A);
+        foreach (ref readonly Letter letter in letters)
+        {
+            if (letter.Icon is null)
+                AddGlyph(pass, letter, style.Outline * pass.Size / style.Size, ink, ink);
+        }
+    }
+
+    private void AddGlyph(in Pass pass, in Letter letter, float outline, Rgba top, Rgba foot)
+    {
+        if (letter.IsBlank)
+            return;
+        float shift = 0;
+        Matrix3x2 transform;
+        if (pass.IsAtRest)
+        {
+            Vector2 pen = Vector2.Transform(letter.Pen + pass.Text.Transform.Translation, toPixels);
+            float steps = pass.Size < FineSize ? FineStepsPerPixel : 1;
+            float x = MathF.Floor(pen.X + (0.5f / steps));
+            shift = MathF.Max(0, MathF.Round((pen.X - x) * steps) / steps);
+            transform = Matrix3x2.CreateTranslation(x, MathF.Round(pen.Y)) * fromPixels;
+        }
+        else
+        {
+            transform = (Matrix3x2.CreateScale(layout.Size / pass.Size) with { Translation = letter.Pen }) * pass.Text.Transform;
+        }
+
+        GlyphAtlas.Glyph glyph = atlas[new GlyphKey(pass.Font, letter.Character, pass.Size, outline, shift)];
+        float capHeight = Font.CapHeight * pass.Size;
+        float opacity = pass.Text.Opacity;
+        mesh.AddQuad(
+            new Brush(glyph.Page, pass.Clip), glyph.Area, glyph.Source, transform, At(glyph.Area.Y), At(glyph.Area.Max.Y));
+
+        Rgba At(float y) => Rgba.Lerp(top, foot, Math.Clamp(1 + (y / capHeight), 0, 1)).Faded(opacity);
+    }
+
+    private void AddIcon(in Pass pass, in Letter letter, Picture icon)
+    {
+        var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
+        Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
+        Texture2D texture = baker.TexturesOf(icon).For(ems.X * ems.Y * pass.Size * pass.Size);
+        Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
+        mesh.AddQuad(
+            new Brush(texture, pass.Clip), Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);
+    }
+
+    /// <summary>What all letters of one text share. <paramref name="Size"/> is the em size they are painted at.</summary>
+    private readonly record struct Pass(PlacedText Text, Rect Clip, Font Font, float Size, bool IsAtRest);
+}
