@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Quelvaris.Desktop;
+using Quelvaris.Workbench.Commands;
+
+var workbench = new RootCommand("The developers' tools for Quelvaris.")
+{
+    ShotsCommand.Create(),
+};
+return CommandRunner.Run(workbench, args, Console.Error);

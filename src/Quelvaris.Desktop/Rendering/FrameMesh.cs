@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Quelvaris.Engine.Drawing;
+using Blend = Quelvaris.Engine.Drawing.Blend;
 
 namespace Quelvaris.Desktop.Rendering;
 

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework.Graphics;
 using Quelvaris.Desktop.Lettering;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
+using Blend = Quelvaris.Engine.Drawing.Blend;
 
 namespace Quelvaris.Desktop.Rendering;
 

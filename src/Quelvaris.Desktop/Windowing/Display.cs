@@ -1,0 +1,38 @@
+using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Engine.Drawing;
+
+namespace Quelvaris.Desktop.Windowing;
+
+/// <summary>A window of the design size with its graphics device. It stays hidden until it is run.</summary>
+internal class Display : Xna.Game
+{
+    public Display(bool waitsForMonitor)
+    {
+        _ = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = (int)Screen.Width,
+            PreferredBackBufferHeight = (int)Screen.Height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            SynchronizeWithVerticalRetrace = waitsForMonitor,
+        };
+        Services.GetService<Xna.IGraphicsDeviceManager>().CreateDevice();
+    }
+
+    /// <summary>Makes a display, or says in one line why there can be none.</summary>
+    public static T Open<T>(Func<T> create)
+        where T : Display
+    {
+        // Without a screen SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (Sdl.InitSubSystem(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
+            throw new StartException("There is no display to open a window on.");
+        try
+        {
+            return create();
+        }
+        catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartException("The display has no usable OpenGL driver.", error);
+        }
+    }
+}

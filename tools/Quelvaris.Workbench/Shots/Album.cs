@@ -1,0 +1,57 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+
+namespace Quelvaris.Workbench.Shots;
+
+/// <summary>The pictures of one run of "shots". A name is a path below its folder, without the ".png".</summary>
+internal sealed class Album(Darkroom darkroom, string folder, string filter)
+{
+    private static readonly Rgba Paper = Rgba.FromHex(0x4a4468);
+
+    public int Saved { get; private set; }
+
+    public int Failed { get; private set; }
+
+    /// <summary>A picture of the nodes that the callback adds to a fresh world's root. It may also run frames.</summary>
+    public void Sheet(string name, int width, int height, Action<World> build) => Drawing(name, width, height, (world, canvas) =>
+    {
+        build(world);
+        world.Root.Render(canvas);
+    });
+
+    /// <summary>A picture of what the callback draws, around the origin at its centre, with a fresh world at hand.</summary>
+    public void Drawing(string name, int width, int height, Action<World, Canvas> draw) => Take(name, () =>
+    {
+        using var world = new World(new Host(Repository.Content) { Random = new Random(1) });
+        world.MakeCurrent();
+        var size = new Vector2(width, height);
+        var canvas = new Canvas();
+        canvas.Fill(Rect.Centred(size), Paper);
+        draw(world, canvas);
+        Save(name, canvas, size);
+    });
+
+    private void Take(string name, Action work)
+    {
+        if (!$"{name}.png".Contains(filter, StringComparison.OrdinalIgnoreCase))
+            return;
+        try
+        {
+            work();
+            Saved++;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"error: {name}: {error}");
+            Failed++;
+        }
+    }
+
+    private void Save(string name, Canvas canvas, Vector2 size)
+    {
+        string path = Path.Combine(folder, $"{name}.png");
+        foreach (string fault in darkroom.Develop(canvas.List, size, path))
+            Console.Error.WriteLine($"warning: {name}: {fault}");
+        Console.WriteLine(path);
+    }
+}
