@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Quelvaris.Engine.Assets;
@@ -35,6 +36,10 @@ public sealed class ContentFolder(string root)
     public T Read<T>(string file) =>
         Reading(file, path => JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Json))
         ?? throw new ContentException(file, "It holds nothing.");
+
+    /// <summary>Reads a piece of JSON that comes from a file, by the rules of <see cref="Read{T}"/>.</summary>
+    public T Convert<T>(string file, JsonNode piece) =>
+        Reading(file, _ => piece.Deserialize<T>(Json)) ?? throw new ContentException(file, "It holds nothing.");
 
     /// <summary>Reads a JSON file once for all callers, so nobody may change the result.</summary>
     public T Shared<T>(string file)

@@ -1,0 +1,80 @@
+using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Particles;
+using Quelvaris.Game.Combat.Effects;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Pools;
+using Quelvaris.Tests.State;
+
+namespace Quelvaris.Tests.Content;
+
+/// <summary>Every effect's file loads, finds its sprites and draws something that a slow renderer can afford.</summary>
+public sealed class EffectContentTests : IDisposable
+{
+    private const string Folder = "data/effects";
+    private const float ScreenSquareUnits = 7f * 7 * Screen.Width / Screen.Height;
+
+    private readonly HubBench bench = new();
+
+    private ContentFolder Content => bench.World.Content;
+
+    private IEnumerable<string> Addresses =>
+        Content.List(Folder, "*.json").Select(file => Path.ChangeExtension(file, null)[(Folder.Length + 1)..]);
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void EveryPooledEffectHasAFileOfItsOwn()
+    {
+        string[] pooled = [.. Addresses.Where(address => address.StartsWith("pooled/", StringComparison.Ordinal))];
+
+        Assert.Equal(Enum.GetValues<EffectEnum>().Select(EffectTemplates.AddressOf).Order(), pooled.Order());
+        Assert.Distinct(pooled.Select(address => Content.ReadText($"{Folder}/{address}.json")));
+    }
+
+    [Fact]
+    public void OnlyBeamsAndProjectilesLackATimer()
+    {
+        Assert.Equal(
+            [EffectEnum.VeriSkill1, EffectEnum.VeriSkill2, EffectEnum.TegaSkill1, EffectEnum.TegaSkill2, EffectEnum.RaigarSkill1],
+            Enum.GetValues<EffectEnum>().Where(tag => !EffectTemplates.Create(tag).Children.OfType<DisableWithTime>().Any()));
+    }
+
+    [Fact]
+    public void EveryEffectDrawsFiniteShapes()
+    {
+        Assert.All(Addresses, address => Assert.InRange(LargestFill(new Effect(address)), 0.1f, float.MaxValue));
+    }
+
+    [Fact]
+    public void NoPooledEffectFillsMuchMoreThanOneScreen()
+    {
+        Assert.All(
+            Enum.GetValues<EffectEnum>(),
+            tag => Assert.InRange(LargestFill(EffectTemplates.Create(tag)) / ScreenSquareUnits, 0, 1.5f));
+    }
+
+    private float LargestFill(Effect effect)
+    {
+        effect.Length = 10;
+        bench.World.Root.Add(effect);
+        var canvas = new Canvas();
+        float largest = 0;
+        for (float time = 0; time < effect.Duration; time += 0.05f)
+        {
+            canvas.Clear();
+            effect.DrawMoment(canvas, time);
+            ReadOnlySpan<Vertex> corners = canvas.List.Vertices;
+            float fill = 0;
+            for (int i = 0; i < corners.Length; i += 3)
+            {
+                Vector2 first = corners[i].Position;
+                fill += MathF.Abs(Vector2.Cross(corners[i + 1].Position - first, corners[i + 2].Position - first)) / 2;
+            }
+
+            largest = MathF.Max(largest, fill);
+        }
+
+        return largest;
+    }
+}
