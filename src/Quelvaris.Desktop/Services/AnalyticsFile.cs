@@ -23,7 +23,7 @@ internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAn
         if (user is null)
             return;
 
-        var time = clock.GetLocalNow();
+        DateTimeOffset time = clock.GetLocalNow();
         if (time - lastEvent > visitTimeout)
             visit = time.ToUnixTimeSeconds();
         lastEvent = time;
@@ -42,7 +42,7 @@ internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAn
         if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
         {
             var text = File.ReadAllText(path);
-            var cut = text.IndexOf('\n', Math.Max(0, text.Length - MaxBytes / 2));
+            var cut = text.IndexOf('\n', Math.Max(0, text.Length - (MaxBytes / 2)));
             File.WriteAllText(path, cut < 0 ? "" : text[(cut + 1)..]);
         }
 

@@ -13,12 +13,12 @@ internal static class Links
     {
         if (address == PrivacyPage)
             return new Uri(Path.GetFullPath(Path.Combine(contentFolder, PrivacyPage)));
-        return Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" ? uri : null;
+        return Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" or "mailto" ? uri : null;
     }
 
     public static void Open(Uri link)
     {
-        var start = OperatingSystem.IsWindows()
+        ProcessStartInfo start = OperatingSystem.IsWindows()
             ? new ProcessStartInfo(link.AbsoluteUri) { UseShellExecute = true }
             : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [link.AbsoluteUri]);
         try

@@ -83,7 +83,7 @@ public sealed class FileStore : PreferenceStore, IDisposable
     private void Commit()
     {
         var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
+        using (FileStream file = File.Create(temporary))
         {
             PreferenceFile.Write(file, Values);
             file.Flush(flushToDisk: true);
@@ -119,7 +119,7 @@ public sealed class FileStore : PreferenceStore, IDisposable
             warnings.WriteLine($"{path} is missing; the backup takes its place.");
         }
 
-        foreach (var (key, value) in Backup.Where(entry => !HasKey(entry.Key)))
+        foreach ((string? key, object? value) in Backup.Where(entry => !HasKey(entry.Key)))
             Set(key, value);
     }
 

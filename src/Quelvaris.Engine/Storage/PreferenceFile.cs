@@ -16,7 +16,7 @@ internal static class PreferenceFile
     {
         using var writer = new Utf8JsonWriter(file, Layout);
         writer.WriteStartObject();
-        foreach (var (key, value) in values)
+        foreach ((string? key, object? value) in values)
         {
             if (value is int number)
                 writer.WriteNumber(key, number);
@@ -45,7 +45,7 @@ internal static class PreferenceFile
         {
             using var document = JsonDocument.Parse(text);
             var isWhole = true;
-            foreach (var entry in document.RootElement.EnumerateObject())
+            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.ToString();

@@ -20,7 +20,8 @@ internal sealed partial class ObjectPooling
     }
 
     /// <summary>Reads the collection as it stands, without merging, sorting or saving.</summary>
-    public void LoadRewardCollectionStarInStoryMode(string? fileSave) => listElementDataCharacter = ReadCollection(fileSave, _ => { });
+    public void LoadRewardCollectionStarInStoryMode(string? fileSave) =>
+        listElementDataCharacter = ReadCollection(fileSave, _ => { });
 
     public void SaveCollectionData()
     {
@@ -49,18 +50,22 @@ internal sealed partial class ObjectPooling
 
     private List<ElementDataCharacter> ReadCollection(string? fileSave, Action<List<ElementDataCharacter>> complete)
     {
-        return string.IsNullOrEmpty(fileSave) ? records.Load(StaticValue.Collection, Read, Check, listElementDataCharacter) : Read(fileSave);
+        return string.IsNullOrEmpty(fileSave)
+            ? records.Load(StaticValue.Collection, Read, Check, listElementDataCharacter)
+            : Read(fileSave);
 
         List<ElementDataCharacter> Read(string text)
         {
-            var rows = RecordJson.Read<List<ElementDataCharacter>>(text);
+            List<ElementDataCharacter> rows = RecordJson.Read<List<ElementDataCharacter>>(text);
             complete(rows);
             return rows;
         }
 
         // An older save may lack the new fighters, but none of the others.
-        void Check(List<ElementDataCharacter> rows) => RecordShapes.Check(
-            rows, listElementDataCharacter.Select(row => row.characterId).Except(listCharacterCommingSoon.Select(row => row.characterId)));
+        void Check(List<ElementDataCharacter> rows) =>
+            RecordShapes.Check(rows, IdsOf(listElementDataCharacter).Except(IdsOf(listCharacterCommingSoon)));
+
+        static IEnumerable<CharacterID> IdsOf(List<ElementDataCharacter> rows) => rows.Select(row => row.characterId);
     }
 
     /// <summary>Adds or releases the fighters that are new in this version, and tells whether any was.</summary>

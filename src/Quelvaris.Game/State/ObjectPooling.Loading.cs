@@ -19,8 +19,8 @@ internal sealed partial class ObjectPooling
     public void LoadTouramentData() =>
         touramentData = records.Load(StaticValue.Tourament, RecordJson.Read<TournamentData>, RecordShapes.Check, touramentData);
 
-    public void LoadProfileData() =>
-        ProfileData = records.Load(StaticValue.ProfileData, RecordJson.ReadContract<ProfileData>, RecordShapes.Check, ProfileData);
+    public void LoadProfileData() => ProfileData =
+        records.Load(StaticValue.ProfileData, RecordJson.ReadContract<ProfileData>, RecordShapes.Check, ProfileData);
 
     public void LoadStoryData() =>
         storyData = records.Load(StaticValue.Story, RecordJson.ReadContract<StoryDataSave>, RecordShapes.Check, storyData);
@@ -81,8 +81,10 @@ internal sealed partial class ObjectPooling
     private DataQuestAchievement LoadMissions(string key, DataQuestAchievement current)
     {
         if (records.WasSaved(key) || platform.Store.HasKey(StaticValue.FirstOpenGame))
-            return records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, read => RecordShapes.Check(read, current), current);
+            return records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, Check, current);
         records.Write(key, current);
         return current;
+
+        void Check(DataQuestAchievement missions) => RecordShapes.Check(missions, current);
     }
 }

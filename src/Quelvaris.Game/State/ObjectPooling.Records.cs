@@ -9,7 +9,7 @@ using Quelvaris.Game.State.User;
 
 namespace Quelvaris.Game.State;
 
-/// <summary>The saved records, which hold their first-run values until they are loaded. Change one in place, then save it.</summary>
+/// <summary>The saved records, which hold their first-run values until loaded. Change one in place, then save it.</summary>
 internal sealed partial class ObjectPooling
 {
     public UserEmpty UserEmpty { get; private set; } = ReadTable<UserEmpty>("first-run/user");
@@ -63,5 +63,6 @@ internal sealed partial class ObjectPooling
 
     /// <summary>Whether 24 hours have passed since the last daily reward, or none was ever claimed.</summary>
     public bool IsNewDay() =>
-        !platform.Store.HasKey(StaticValue.DailyReward) || (World.Now - ConvertToDateTime(m_dailyRewardData.dayLast)).TotalDays >= 1;
+        !platform.Store.HasKey(StaticValue.DailyReward)
+        || (World.Now - ConvertToDateTime(m_dailyRewardData.dayLast)).TotalDays >= 1;
 }

@@ -8,7 +8,7 @@ using Quelvaris.Game.State.Sound;
 
 namespace Quelvaris.Game.State;
 
-/// <summary>The state hub: it lives for the whole run and holds the next match, the saved records, the tables and the pools.</summary>
+/// <summary>The state hub: for the whole run it holds the next match, the saved records, the tables and the pools.</summary>
 internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, Node> createEffect) : Node
 {
     public FightMode fightMode = FightMode.None;

@@ -29,7 +29,8 @@ public sealed class EconomyTableTests : IDisposable
         Assert.Equal([(CharacterID)lastDay.valueReward], With(UnlockType.UnlockByDailyReward));
         Assert.Empty(With(UnlockType.CommingSoon).Concat(With(UnlockType.Gift)));
 
-        IEnumerable<CharacterID> With(UnlockType type) => rows.Where(row => row.unlockType == type).Select(row => row.characterId);
+        IEnumerable<CharacterID> With(UnlockType type) =>
+            rows.Where(row => row.unlockType == type).Select(row => row.characterId);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class RemoteConfigTests
     public void OnlyASuccessfulFetchChangesTheInterval(FetchStatus? status, int interval)
     {
         var fetch = new TaskCompletionSource<FetchResult>();
-        using var bench = new HubBench(new FakePlatform { RemoteConfig = { Fetch = fetch.Task, Values = { ["TimeShowAds"] = 90 } } });
+        var platform = new FakePlatform { RemoteConfig = { Fetch = fetch.Task, Values = { ["TimeShowAds"] = 90 } } };
+        using var bench = new HubBench(platform);
         bench.RunFrames(10);
         Assert.Equal(40, ObjectPooling.FirebaseRemote.timeShowAds);
 

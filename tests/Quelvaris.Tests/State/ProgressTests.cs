@@ -93,22 +93,23 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void ClaimingAllQuestsPaysEachOnceAndLeavesTheBonusForTheNextClaim()
     {
+        const QuestAchievementEnum Bonus = QuestAchievementEnum.QuestCompleteAll;
         DataQuestAchievement quests = Hub.questData;
         List<QuestAchievementElement> daily =
-            quests.listQuestAchievementElement.FindAll(quest => quest.questAchievementEnum != QuestAchievementEnum.QuestCompleteAll);
+            quests.listQuestAchievementElement.FindAll(quest => quest.questAchievementEnum != Bonus);
         Payout due = daily.Aggregate(default(Payout), (sum, quest) => sum + quest.Due);
         daily.ForEach(quest => quests.SetProgress(quest.questAchievementEnum, 10, isReLoadScroll: true));
 
         Assert.Equal(due, quests.ClaimAll());
         QuestAchievementElement first = quests.listQuestAchievementElement[0];
-        Assert.Equal((QuestAchievementEnum.QuestCompleteAll, MissionState.CanClaim), (first.questAchievementEnum, first.missionState));
+        Assert.Equal((Bonus, MissionState.CanClaim), (first.questAchievementEnum, first.missionState));
 
         quests.SetProgress(QuestAchievementEnum.QuestSpin1Time, 10, isReLoadScroll: false);
         Assert.Equal(first.Due, quests.ClaimAll());
         Assert.Equal(default, quests.Claim(QuestAchievementEnum.QuestSpin1Time));
 
         quests.ResetQuest();
-        Assert.All(daily, quest => Assert.Equal((MissionState.CannotClaim, 0), (quest.missionState, quest.numberMissionComplete)));
+        Assert.All(daily, quest => Assert.True(quest is { missionState: MissionState.CannotClaim, numberMissionComplete: 0 }));
     }
 
     [Fact]

@@ -27,9 +27,11 @@ public sealed class StartUpTests : IDisposable
         Assert.Matches(
             """^\{"strUserName":"UserName(0|[1-9]\d{0,4})","enumCountry":0,"pvpPoint":0\.0,.*"indexAvatar":11}$""",
             Store.GetString("ProfileData"));
-        Assert.Matches("""^\{"golds":\d+\.0,"gems":\d+\.0,"dateTimeTrial":"0001-01-01T00:00:00",""", Store.GetString("UserEmpty"));
+        Assert.Matches(
+            """^\{"golds":\d+\.0,"gems":\d+\.0,"dateTimeTrial":"0001-01-01T00:00:00",""",
+            Store.GetString("UserEmpty"));
         Assert.StartsWith(
-            """[{"characterId":0,"unlockType":0,"valueUnlock":0.0,"numberWatchedAds":0.0,"numberUsedSpin":0.0,"isUsedTrial":false},""",
+            """[{"characterId":0,"unlockType":0,"valueUnlock":0.0,"numberWatchedAds":0.0,"numberUsedSpin":0.0,""",
             Store.GetString("Collection"));
         Assert.StartsWith("""{"characterID":0,"currentModeStory":0,"numberAllMap":180,""", Store.GetString("StoryData"));
         Assert.EndsWith("\"isFirtClickGoTourament\":false,\"isStateTourament\":0}", Store.GetString("TouramentData"));

@@ -21,7 +21,7 @@ public sealed class FileStoreTests : IDisposable
     {
         SaveTwice();
 
-        using var store = Open();
+        using FileStore store = Open();
         Assert.Equal((2, "Tiếng \"Việt\" 2"), (store.GetInt("level"), store.GetString("name")));
         Assert.Equal("Tiếng \"Việt\" 1", store.GetBackupString("name"));
         Assert.Equal((7, "none"), (store.GetInt("name", 7), store.GetString("level", "none")));
@@ -36,7 +36,7 @@ public sealed class FileStoreTests : IDisposable
         for (var length = 0; length < whole.Length; length++)
         {
             File.WriteAllBytes(Save, whole[..length]);
-            using var store = Open();
+            using FileStore store = Open();
             Assert.InRange(store.GetInt("level"), 1, 2);
             Assert.Matches("^Tiếng \"Việt\" [12]$", store.GetString("name"));
         }
@@ -56,7 +56,7 @@ public sealed class FileStoreTests : IDisposable
         File.WriteAllText(Save, damaged);
         var backup = File.ReadAllText(Save + ".bak");
 
-        using (var store = Open())
+        using (FileStore store = Open())
             Assert.Equal((1, "Tiếng \"Việt\" 2"), (store.GetInt("level"), store.GetString("name")));
 
         Assert.Equal(damaged, File.ReadAllText(folder.PathOf("damaged-preferences-1.txt")));
@@ -69,8 +69,8 @@ public sealed class FileStoreTests : IDisposable
     {
         SaveTwice();
         var before = File.ReadAllText(Save);
-        using var store = Open();
-        var obstacle = Directory.CreateDirectory(Save + ".tmp");
+        using FileStore store = Open();
+        DirectoryInfo obstacle = Directory.CreateDirectory(Save + ".tmp");
 
         store.SetInt("level", 3);
         store.Flush();
@@ -97,7 +97,7 @@ public sealed class FileStoreTests : IDisposable
 
     private void SaveTwice()
     {
-        using var store = Open();
+        using FileStore store = Open();
         for (var level = 1; level <= 2; level++)
         {
             store.SetInt("level", level);

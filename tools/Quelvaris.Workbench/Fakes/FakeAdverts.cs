@@ -22,7 +22,7 @@ internal sealed class FakeAdverts : IAdvertClient
 
     public void Close(bool isWatched)
     {
-        var advert = onScreen ?? throw new InvalidOperationException("No advert is on screen.");
+        Advert advert = onScreen ?? throw new InvalidOperationException("No advert is on screen.");
         onScreen = null;
         if (isWatched && advert.Format == AdvertFormat.Rewarded)
             advert.Listener(AdvertEvent.RewardEarned, "");

@@ -25,7 +25,7 @@ internal sealed class MyFireBaseRemoteConfig(IRemoteConfigClient client) : Node
             Run(StartUp());
     }
 
-    /// <summary>The client finishes on threads of its own; waiting in a routine brings each next step back to the main one.</summary>
+    /// <summary>The client finishes on threads of its own; waiting in a routine keeps the next step on the main one.</summary>
     private static Wait Completion(Task task) => Wait.Until(() => task.IsCompleted);
 
     private IEnumerator<Wait> StartUp()
@@ -58,7 +58,8 @@ internal sealed class MyFireBaseRemoteConfig(IRemoteConfigClient client) : Node
             _ => "Fetch completed successfully!",
         });
 
-        (FetchStatus status, DateTimeOffset time) = fetch.IsCompletedSuccessfully ? fetch.Result : new(FetchStatus.Failure, default);
+        (FetchStatus status, DateTimeOffset time) =
+            fetch.IsCompletedSuccessfully ? fetch.Result : new(FetchStatus.Failure, default);
         if (status == FetchStatus.Success)
         {
             yield return Completion(client.ActivateAsync());

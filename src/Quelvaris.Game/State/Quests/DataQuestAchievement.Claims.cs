@@ -11,12 +11,12 @@ internal sealed partial class DataQuestAchievement
         Refresh(element.IsQuest);
     }
 
-    /// <summary>Claims one quest or achievement, and returns what the wallet is to pay: nothing unless it was claimable.</summary>
+    /// <summary>Claims one quest or achievement, and returns what the wallet is to pay: nothing unless claimable.</summary>
     public Payout Claim(QuestAchievementEnum kind)
     {
-        if (GetQuestAchievementById(kind) is not { missionState: MissionState.CanClaim } element)
+        if (GetQuestAchievementById(kind) is not { IsClaimable: true } element)
             return default;
-        var payout = element.Due;
+        Payout payout = element.Due;
         SetClaim(kind);
         return payout;
     }
@@ -25,7 +25,8 @@ internal sealed partial class DataQuestAchievement
     public Payout ClaimAll()
     {
         Payout total = default;
-        foreach (var element in listQuestAchievementElement.FindAll(element => element.missionState == MissionState.CanClaim))
+        // Settling a quest can sort the list, so a copy is walked.
+        foreach (QuestAchievementElement element in listQuestAchievementElement.FindAll(element => element.IsClaimable))
         {
             total += element.Due;
             Settle(element, element.IsQuest ? MissionState.Claimed : MissionState.CannotClaim);

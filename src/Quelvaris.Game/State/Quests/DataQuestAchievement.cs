@@ -34,7 +34,7 @@ internal sealed partial class DataQuestAchievement
 
     public void ResetQuest()
     {
-        foreach (var quest in listQuestAchievementElement)
+        foreach (QuestAchievementElement quest in listQuestAchievementElement)
         {
             quest.numberMissionComplete = 0;
             quest.missionState = MissionState.CannotClaim;

@@ -17,12 +17,15 @@ internal sealed class QuestAchievementElement
 
     public bool IsQuest => questAchievementEnum <= QuestAchievementEnum.QuestCompleteAll;
 
+    public bool IsClaimable => missionState == MissionState.CanClaim;
+
     public float TiersReached => MathF.Truncate(numberMissionComplete / targetMission);
 
     public float TiersUnpaid => TiersReached - numberRewardReceived;
 
     /// <summary>What a claim pays: a quest's rewards once, an achievement's for every unpaid tier.</summary>
-    public Payout Due => listReward.Aggregate(default(Payout), (sum, reward) => sum + Payout.Of(reward, IsQuest ? 1 : TiersUnpaid));
+    public Payout Due =>
+        listReward.Aggregate(default(Payout), (sum, reward) => sum + Payout.Of(reward, IsQuest ? 1 : TiersUnpaid));
 
     /// <summary>Counts progress, and tells whether it made a reward claimable.</summary>
     public bool Advance(float value)
@@ -30,7 +33,7 @@ internal sealed class QuestAchievementElement
         numberMissionComplete += value;
         var isEarned = IsQuest
             ? missionState == MissionState.CannotClaim && numberMissionComplete >= targetMission
-            : missionState != MissionState.CanClaim && TiersUnpaid > 0;
+            : !IsClaimable && TiersUnpaid > 0;
         if (isEarned)
             missionState = MissionState.CanClaim;
         return isEarned;

@@ -25,7 +25,7 @@ internal static class RecordJson
 
     private static T Read<T>(string text, JsonSerializerOptions options)
     {
-        var record = JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The record is null.");
+        T record = JsonSerializer.Deserialize<T>(text, options) ?? throw new JsonException("The record is null.");
         CheckValue("The record", record);
         return record;
     }
@@ -48,12 +48,12 @@ internal static class RecordJson
     {
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
-        foreach (var computed in type.Properties.Where(member => member.Set is null).ToList())
+        foreach (JsonPropertyInfo computed in type.Properties.Where(member => member.Set is null).ToList())
             type.Properties.Remove(computed);
 
         type.OnDeserialized = record =>
         {
-            foreach (var member in type.Properties.Where(member => !member.IsGetNullable))
+            foreach (JsonPropertyInfo member in type.Properties.Where(member => !member.IsGetNullable))
                 CheckValue(member.Name, member.Get?.Invoke(record));
         };
     }

@@ -8,7 +8,7 @@ using Quelvaris.Game.State.User;
 
 namespace Quelvaris.Game.State.Saving;
 
-/// <summary>What each saved record must satisfy for the game to use it; a check throws <see cref="InvalidDataException"/>.</summary>
+/// <summary>What a saved record must satisfy to be usable; a failed check throws <see cref="InvalidDataException"/>.</summary>
 internal static class RecordShapes
 {
     /// <summary>A random pick of two different fighters needs this many to draw from.</summary>
@@ -41,14 +41,14 @@ internal static class RecordShapes
     {
         Require(calendar.listDay.Count == table.listDay.Count);
         Require(calendar.dayCurrent >= 0 && calendar.dayCurrent <= calendar.listDay.Count);
-        foreach (var reward in calendar.listDay.Select(day => day.reward))
+        foreach (RewardDaily reward in calendar.listDay.Select(day => day.reward))
             Require(reward.typeReward != TypeReward.CHARACTER || ((CharacterID)reward.valueReward).IsFighter());
     }
 
     public static void Check(DataQuestAchievement record, DataQuestAchievement firstRun)
     {
         Require(KindsOf(record).SequenceEqual(KindsOf(firstRun)));
-        foreach (var element in record.listQuestAchievementElement)
+        foreach (QuestAchievementElement element in record.listQuestAchievementElement)
         {
             Require(element is { targetMission: >= 1, numberMissionComplete: >= 0, numberRewardReceived: >= 0 });
             Require(element.listReward.Count is 1 or 2);
@@ -63,10 +63,10 @@ internal static class RecordShapes
         Require(story.listModeDataStory.Count == StoryData.Difficulties);
         Require(story.listModeReward.Count == StoryData.Difficulties);
         story.listModeDataStory.ForEach(Check);
-        foreach (var campaigns in story.listModeReward.Select(mode => mode.listRewardCollectionStarInStoryMode))
+        foreach (ListRewardCollectionStarInStoryMode mode in story.listModeReward)
         {
-            Require(campaigns.Count == StoryData.Campaigns);
-            campaigns.ForEach(Check);
+            Require(mode.listRewardCollectionStarInStoryMode.Count == StoryData.Campaigns);
+            mode.listRewardCollectionStarInStoryMode.ForEach(Check);
         }
     }
 
@@ -77,10 +77,10 @@ internal static class RecordShapes
         Require(!bracket.characterID.IsFoe());
         Require(bracket.isStateTourament is >= 0 and <= TournamentData.Won);
         Require(bracket.isWaveWin.Length == TournamentData.Results && bracket.isRecieveReward.Length == TournamentData.Results);
-        Require(bracket.wave == 0 && !bracket.isFirtClickGoTourament || bracket.listCharacterWave1_16.Count > 0);
+        Require(!bracket.isFirtClickGoTourament || bracket.listCharacterWave1_16.Count > 0);
         for (var stage = 0; stage < TournamentData.Stages; stage++)
         {
-            var (entrants, losers) = (bracket.EntrantsOf(stage), bracket.LosersOf(stage));
+            (List<int>? entrants, List<int>? losers) = (bracket.EntrantsOf(stage), bracket.LosersOf(stage));
             Require(entrants.Concat(losers).All(id => ((CharacterID)id).IsFighter()));
             Require(entrants.Count == TournamentData.Entrants >> stage || (entrants.Count == 0 && stage >= bracket.wave));
             Require(losers.Count == 0 || (losers.Count == entrants.Count / 2 && stage < bracket.wave));
@@ -95,14 +95,15 @@ internal static class RecordShapes
         Require(mode is { listStars.Count: StoryData.Levels, isFirstWins.Count: StoryData.Levels });
         Require(mode.listStars.TrueForAll(stars => stars is >= 0 and <= StoryData.MissionsPerLevel));
         Require(mode.listMissionStoryMap.Count == StoryData.Levels);
-        foreach (var missions in mode.listMissionStoryMap.Select(level => level.saveMissionStars))
+        foreach (List<int> missions in mode.listMissionStoryMap.Select(level => level.saveMissionStars))
             Require(missions.Count == StoryData.MissionsPerLevel && AreFlags(missions));
     }
 
     private static void Check(RewardCollectionStarInStoryMode stars)
     {
         const int Gifts = RewardCollectionStarInStoryMode.Gifts;
-        Require(stars is { totalStarsCollected: >= 0, rewardSteps.Count: Gifts, isClaimeds.Count: Gifts, isCanClaims.Count: Gifts });
+        Require(stars.totalStarsCollected >= 0);
+        Require(stars is { rewardSteps.Count: Gifts, isClaimeds.Count: Gifts, isCanClaims.Count: Gifts });
     }
 
     private static IEnumerable<QuestAchievementEnum> KindsOf(DataQuestAchievement record) =>

@@ -16,7 +16,7 @@ internal static class SavedDate
 
     /// <summary>Reads the saved form or the current culture's; anything else is null.</summary>
     public static DateTime? Read(string? text) =>
-        DateTime.TryParseExact(text, Sortable, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        DateTime.TryParseExact(text, Sortable, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime date)
         || DateTime.TryParse(text, CultureInfo.CurrentCulture, out date) ? date : null;
 
     /// <summary>The time since a saved date; an unreadable one is long past.</summary>

@@ -23,7 +23,7 @@ internal sealed class SavedRecords(IPreferenceStore store)
     public T Load<T>(string key, Func<string, T> read, Action<T> check, T fallback)
         where T : class
     {
-        if (TryRead(store.GetString(key), read, check, out var record, out var fault))
+        if (TryRead(store.GetString(key), read, check, out T? record, out var fault))
             return record;
 
         var hasBackup = TryRead(store.GetBackupString(key) ?? "", read, check, out record, out _);

@@ -30,7 +30,7 @@ internal sealed class StoryDataSave
     /// <summary>Records a win of the current level; a replay never takes away a star or a mission.</summary>
     public void RecordWin(IReadOnlyList<int> listStar)
     {
-        var mode = CurrentMode;
+        ModeDataStory mode = CurrentMode;
         var level = mode.currentMapOpen;
         var stars = 0;
         for (var mission = 0; mission < StoryData.MissionsPerLevel; mission++)

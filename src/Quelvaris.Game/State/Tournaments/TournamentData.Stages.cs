@@ -11,8 +11,8 @@ internal sealed partial class TournamentData
     /// <summary>Draws a new bracket, in which locked fighters take part as well.</summary>
     public void SetWave1_16()
     {
-        var random = World.Current.Random;
-        var candidates = ObjectPooling.THIS.listElementDataCharacter.FindAll(CanEnter);
+        Random random = World.Current.Random;
+        List<ElementDataCharacter> candidates = ObjectPooling.THIS.listElementDataCharacter.FindAll(CanEnter);
         wave = 0;
         if (characterID == CharacterID.None)
             characterID = random.Pick(candidates.FindAll(row => row.IsOwned)).characterId;
@@ -35,7 +35,7 @@ internal sealed partial class TournamentData
     {
         isWaveWin[wave] = isWin;
         wave = stage + 1;
-        var entrants = EntrantsOf(stage);
+        List<int> entrants = EntrantsOf(stage);
         if (stage == Final)
         {
             listLoseCharacterWave5_1.Add(entrants[isWin ? 1 : 0]);
@@ -47,7 +47,7 @@ internal sealed partial class TournamentData
         for (var pair = 0; pair < entrants.Count; pair += 2)
         {
             var isPlayersPair = pair == 0 && isPlayerIn;
-            var (first, second) = (isPlayersPair ? player : entrants[pair], entrants[pair + 1]);
+            (int first, int second) = (isPlayersPair ? player : entrants[pair], entrants[pair + 1]);
             var firstWins = isPlayersPair ? isWin : World.Current.Random.Next(2) == 0;
             EntrantsOf(stage + 1).Add(firstWins ? first : second);
             LosersOf(stage).Add(firstWins ? second : first);
