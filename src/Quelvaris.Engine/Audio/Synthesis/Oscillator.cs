@@ -8,6 +8,9 @@ internal static class Oscillator
     private const float HighestStep = 0.45f;
     private const float StringDamping = 0.997f;
 
+    /// <summary>A bell bent faster than this is bent less, or its overtones would fold back as a shrill buzz.</summary>
+    private const float FullBendStep = 3000f / Waveform.SampleRate;
+
     public static void Fill(Span<float> samples, Layer layer, float frequency, Random random)
     {
         if (layer.Wave == Wave.Noise)
@@ -49,7 +52,7 @@ internal static class Oscillator
             float progress = (float)start / samples.Length;
             float wobble = layer.Vibrato == 0 ? 1 : Tone.RatioOf(layer.Vibrato * Sine(layer.Rate * start / Waveform.SampleRate));
             float step = Math.Min(frequency * wobble * Signal.Glide(layer.Pitch, progress) / Waveform.SampleRate, HighestStep);
-            float bend = layer.Brightness * (1 - progress) * (1 - progress);
+            float bend = layer.Brightness * (1 - progress) * (1 - progress) * Math.Min(FullBendStep / (step * layer.Ratio), 1);
             for (int i = start; i < Math.Min(start + Signal.Block, samples.Length); i++)
             {
                 samples[i] += layer.Wave switch
