@@ -8,7 +8,7 @@ namespace Quelvaris.Workbench.Balance;
 /// <summary>Reads a balance table and checks all of its rows before any of them is used.</summary>
 internal static partial class BalanceTable
 {
-    /// <exception cref="ContentException">The table is missing, has a bad row, or has more than <paramref name="room"/>.</exception>
+    /// <exception cref="ContentException">The table is missing, has a bad row or has too many rows.</exception>
     public static List<TRow> Read<TRow>(ContentFolder content, string resource, int room)
         where TRow : IBalanceRow
     {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Quelvaris.Workbench.Balance;
 
-/// <summary>Writes a table as JSON that is short enough to read: what fits shares a line, and what is empty is left out.</summary>
+/// <summary>Writes a table as compact, readable JSON: what fits shares a line, and what is empty is left out.</summary>
 internal static class TableText
 {
     private const int LineWidth = 150;
