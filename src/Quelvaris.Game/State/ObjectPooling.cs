@@ -2,6 +2,8 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
 using Quelvaris.Game.State.Adverts;
+using Quelvaris.Game.Composition;
+using Quelvaris.Game.Modes.Loading;
 using Quelvaris.Game.State.Analytics;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Game.State.Sound;
@@ -31,6 +33,8 @@ internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, 
 
     public static GoogleMobileAdsController GoogleMobileAdsController => World.Current.Get<GoogleMobileAdsController>();
 
+    public static LoadingScene LoadingScene => World.Current.Get<LoadingScene>();
+
     public Platform Platform => platform;
 
     public static bool HasInternet() => THIS.Platform.Device.IsOnline;
@@ -47,6 +51,12 @@ internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, 
 
         service.World.Publish(service);
         return true;
+    }
+
+    public void LoadTutorial()
+    {
+        fightMode = FightMode.Tutorial;
+        LoadingScene.LoadNewScene(MatchScene.Name);
     }
 
     protected override void OnCreate()

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State.User;
 
 namespace Quelvaris.Game.State.Adverts;
@@ -54,6 +55,8 @@ internal sealed partial class GoogleMobileAdsController : Node
         if (isBinding)
             RequestInterstitial();
     }
+
+    public void ClosePanel() => World.Get<PopupNotice>().ClosePanel();
 
     protected override void OnFirstFrame()
     {

@@ -1,0 +1,22 @@
+using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Adverts;
+
+namespace Quelvaris.Game.Composition;
+
+/// <summary>Leads each outcome of an advert to the screen that asked for it.</summary>
+internal sealed class AdvertOutcomes : IAdvertOutcomes
+{
+    public void ChangeScene(TypeInterstitial type) =>
+        ObjectPooling.LoadingScene.LoadNewScene(type == TypeInterstitial.NewGame ? MatchScene.Name : HomeScene.Name);
+
+    public void Reward(TypeAds kind)
+    {
+    }
+
+    public void FallBack(TypeAds kind)
+    {
+    }
+
+    public void Notify(TypeNotice notice) => PopupNotice.THIS.OpenPanel(notice);
+}

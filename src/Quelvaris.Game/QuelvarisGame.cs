@@ -1,0 +1,32 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Services;
+using Quelvaris.Game.Composition;
+
+namespace Quelvaris.Game;
+
+/// <summary>One run of the whole game. It needs no window: whoever owns it feeds the host's input and asks for frames.</summary>
+public sealed class QuelvarisGame : IDisposable
+{
+    /// <summary>Starts the game on this thread, which must also be the one that runs its frames.</summary>
+    public QuelvarisGame(Host host, Platform platform)
+    {
+        World = new World(host);
+        World.MakeCurrent();
+        FirstScene.AddTo(World, platform);
+    }
+
+    public World World { get; }
+
+    public void RunFrame() => World.RunFrame();
+
+    public void Draw(Canvas canvas) => World.Draw(canvas);
+
+    /// <summary>Closes the game; screens pay what they still owe the player.</summary>
+    public void Dispose()
+    {
+        using (World.Enter())
+            World.Get<SceneSlot>().Unload();
+        World.Dispose();
+    }
+}

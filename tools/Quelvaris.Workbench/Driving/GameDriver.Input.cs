@@ -1,0 +1,97 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Input;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+
+namespace Quelvaris.Workbench.Driving;
+
+/// <summary>The player's hands and eyes. All input goes through the real queue and the real hit test.</summary>
+internal sealed partial class GameDriver
+{
+    private const int MostScrolls = 100;
+    private const int FramesToScroll = 30;
+
+    public InputQueue Input => World.Host.Input;
+
+    /// <summary>The texts that are drawn now, covered by a popup or not.</summary>
+    public IEnumerable<Label> Labels => World.Root.Descendants().OfType<Label>().Where(IsDrawn);
+
+    /// <summary>Whether a drawn label shows this term, or says exactly this.</summary>
+    public bool Shows(string termOrText) => Labels.Any(label => label.Term == termOrText || label.Text == termOrText);
+
+    /// <summary>Whether an enabled widget of this name lies on top, where a click would reach it.</summary>
+    public bool CanTap(string name) => Named(name).Any(widget => widget is not Button { IsEnabled: false } && IsReachable(widget));
+
+    /// <summary>Clicks the widget of this name, scrolling to it if need be. A hidden or covered one fails.</summary>
+    public void Tap(string name)
+    {
+        List<Widget> named = [.. Named(name)];
+        Tap(named.Find(IsReachable) ?? named.LastOrDefault() ?? throw new InvalidOperationException($"Nothing named \"{name}\" is in sight."));
+    }
+
+    public void Tap(Widget widget)
+    {
+        ScrollTo(widget);
+        if (!IsReachable(widget))
+        {
+            Widget? cover = World.Input.WidgetAt(widget.GlobalPosition);
+            throw new InvalidOperationException($"A click on \"{widget}\" reaches \"{cover}\" of \"{cover?.FindAncestor<Group>()}\".");
+        }
+
+        TapAt(widget.GlobalPosition);
+    }
+
+    public void TapAt(Vector2 point)
+    {
+        Input.PressPointer(point);
+        Input.ReleasePointer(point);
+        RunFrames(2);
+    }
+
+    /// <summary>Presses a key and lets it go.</summary>
+    public void Press(Key key)
+    {
+        Hold(key);
+        Release(key);
+    }
+
+    public void Hold(Key key)
+    {
+        Input.PressKey(key);
+        RunFrames(1);
+    }
+
+    public void Release(Key key)
+    {
+        Input.ReleaseKey(key);
+        RunFrames(1);
+    }
+
+    public void Type(string text)
+    {
+        foreach (char character in text)
+            Input.Type(character);
+        RunFrames(1);
+    }
+
+    private static bool IsDrawn(Node node) => node is { IsActive: true, Opacity: > 0 } && (node.Parent is null || IsDrawn(node.Parent));
+
+    private IEnumerable<Widget> Named(string name) =>
+        World.Root.Descendants().OfType<Widget>().Where(widget => widget.Name == name && widget.IsSolid && IsDrawn(widget));
+
+    private bool IsReachable(Widget widget) =>
+        Screen.Bounds.Contains(widget.GlobalPosition) && World.Input.WidgetAt(widget.GlobalPosition) == widget;
+
+    private void ScrollTo(Widget widget)
+    {
+        if (widget.FindAncestor<ScrollView>() is not { } view)
+            return;
+        for (int i = 0; i < MostScrolls && !view.Covers(widget.GlobalPosition); i++)
+        {
+            Input.MovePointer(view.GlobalPosition);
+            RunFrames(1);
+            Input.TurnWheel(MathF.Sign(view.GlobalPosition.Y - widget.GlobalPosition.Y));
+            RunFrames(FramesToScroll);
+        }
+    }
+}
