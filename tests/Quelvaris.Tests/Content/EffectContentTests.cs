@@ -5,6 +5,7 @@ using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
 using Quelvaris.Tests.State;
+using Quelvaris.Workbench.Shots;
 
 namespace Quelvaris.Tests.Content;
 
@@ -64,15 +65,7 @@ public sealed class EffectContentTests : IDisposable
         {
             canvas.Clear();
             effect.DrawMoment(canvas, time);
-            ReadOnlySpan<Vertex> corners = canvas.List.Vertices;
-            float fill = 0;
-            for (int i = 0; i < corners.Length; i += 3)
-            {
-                Vector2 first = corners[i].Position;
-                fill += MathF.Abs(Vector2.Cross(corners[i + 1].Position - first, corners[i + 2].Position - first)) / 2;
-            }
-
-            largest = MathF.Max(largest, fill);
+            largest = MathF.Max(largest, Coverage.Filled(canvas.List));
         }
 
         return largest;
