@@ -5,5 +5,7 @@ using Quelvaris.Workbench.Commands;
 var workbench = new RootCommand("The developers' tools for Quelvaris.")
 {
     ShotsCommand.Create(),
+    ConvertCommand.Create(),
+    CheckSaveCommand.Create(),
 };
 return CommandRunner.Run(workbench, args, Console.Error);

@@ -5,7 +5,7 @@ using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Game.State.User;
 using Quelvaris.Workbench;
-using Quelvaris.Workbench.Balance;
+using Quelvaris.Workbench.Commands;
 
 namespace Quelvaris.Tests.Content;
 
@@ -16,7 +16,7 @@ public sealed class CastTableTests
     private const int LongestDetail = 110;
     private const int LongestLine = 130;
 
-    private static readonly ContentFolder Content = Checkout.Content();
+    private static readonly ContentFolder Content = Repository.Content;
     private static readonly List<CharacterGeneralData> Roster =
         Content.Read<CharacterData>(ConvertCommand.RosterFile).characterGeneralData;
     private static readonly List<ElementStoryData> Levels = Content.Read<StoryData>(ConvertCommand.StoryFile).elementStoryData;

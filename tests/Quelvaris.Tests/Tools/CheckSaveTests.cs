@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
+using Quelvaris.Engine.Assets;
 using Quelvaris.Workbench;
-using Quelvaris.Workbench.SaveCheck;
+using Quelvaris.Workbench.Commands;
 
 namespace Quelvaris.Tests.Tools;
 
@@ -14,10 +15,9 @@ public sealed class CheckSaveTests : IDisposable
     [Fact]
     public void TheSampleRecordComesBackAsItWentIn()
     {
-        var (exitCode, output, _) = data.Run(CheckSaveCommand.Run);
+        string[] lines = data.Run(CheckSaveCommand.Run).Split(Environment.NewLine);
 
-        string[] lines = output.Split(Environment.NewLine);
-        Assert.Equal((0, "OK"), (exitCode, lines[0]));
+        Assert.Equal("OK", lines[0]);
         JsonNode? sample = JsonNode.Parse(File.ReadAllText(data.PathOf(TextResources.RewardStory)));
         Assert.True(JsonNode.DeepEquals(sample, JsonNode.Parse(lines[1])));
     }
@@ -29,9 +29,8 @@ public sealed class CheckSaveTests : IDisposable
     {
         File.WriteAllText(data.PathOf(TextResources.RewardStory), text);
 
-        var (exitCode, output, errors) = data.Run(CheckSaveCommand.Run);
+        var fault = Assert.Throws<ContentException>(() => data.Run(CheckSaveCommand.Run));
 
-        Assert.Equal((1, ""), (exitCode, output));
-        Assert.Contains("reward-story.json", errors);
+        Assert.Contains("reward-story.json", fault.Message);
     }
 }

@@ -1,8 +1,9 @@
 using System.Text.Json.Nodes;
+using Quelvaris.Engine.Assets;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Workbench;
-using Quelvaris.Workbench.Balance;
+using Quelvaris.Workbench.Commands;
 
 namespace Quelvaris.Tests.Tools;
 
@@ -24,9 +25,8 @@ public sealed class ConvertTests : IDisposable
     {
         string[] before = GameTables;
 
-        var (exitCode, output, _) = data.Run(ConvertCommand.Run);
+        string output = data.Run(ConvertCommand.Run);
 
-        Assert.Equal(0, exitCode);
         Assert.Contains("story_rows 180", output);
         Assert.Equal(before, GameTables);
     }
@@ -117,10 +117,9 @@ public sealed class ConvertTests : IDisposable
         data.EditRows(Fighters, rows => Assert.IsType<JsonObject>(rows[0])["atk"] = 999);
         string[] before = GameTables;
 
-        var (exitCode, _, errors) = data.Run(ConvertCommand.Run);
+        var fault = Assert.Throws<ContentException>(() => data.Run(ConvertCommand.Run));
 
-        Assert.Equal(1, exitCode);
-        Assert.Contains(complaint, errors);
+        Assert.Contains(complaint, fault.Message);
         Assert.Equal(before, GameTables);
     }
 }

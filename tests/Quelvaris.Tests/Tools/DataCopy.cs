@@ -14,7 +14,7 @@ internal sealed class DataCopy : IDisposable
     {
         Content = new ContentFolder(folder.Root);
         string data = Directory.CreateDirectory(folder.PathOf("data")).FullName;
-        foreach (string path in Directory.GetFiles(Path.Combine(Checkout.Content().Root, "data")))
+        foreach (string path in Directory.GetFiles(Path.Combine(Repository.Content.Root, "data")))
             File.Copy(path, Path.Combine(data, Path.GetFileName(path)));
     }
 
@@ -29,11 +29,12 @@ internal sealed class DataCopy : IDisposable
         File.WriteAllText(PathOf(resource), rows.ToJsonString());
     }
 
-    public (int ExitCode, string Output, string Errors) Run(Func<ContentFolder, TextWriter, TextWriter, int> command)
+    /// <returns>What the command printed.</returns>
+    public string Run(Action<ContentFolder, TextWriter> command)
     {
         using var output = new StringWriter();
-        using var errors = new StringWriter();
-        return (command(Content, output, errors), output.ToString(), errors.ToString());
+        command(Content, output);
+        return output.ToString();
     }
 
     public void Dispose() => folder.Dispose();
