@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
+using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Modes.Loading;
 using Quelvaris.Game.State;
@@ -20,7 +21,7 @@ internal static class FirstScene
             [MatchScene.Name] = MatchScene.Build,
         });
         world.Publish(scenes);
-        world.Root.Add(new ObjectPooling(platform, static _ => new Node()));
+        world.Root.Add(new ObjectPooling(platform, EffectTemplates.Create));
         world.Root.With(
             new SoundManager(),
             new GoogleMobileAdsController(platform.Adverts, new AdvertOutcomes()),

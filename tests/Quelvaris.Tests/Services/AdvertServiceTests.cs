@@ -64,7 +64,7 @@ public sealed class AdvertServiceTests : IAdvertOutcomes, IDisposable
 
         void AskAfter(int seconds)
         {
-            bench.Now = bench.Now.AddSeconds(seconds);
+            bench.WallClock.Now = bench.WallClock.Now.AddSeconds(seconds);
             service.ShowInterstitial(TypeInterstitial.Claim);
         }
     }

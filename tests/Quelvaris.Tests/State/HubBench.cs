@@ -1,16 +1,15 @@
-using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Analytics;
+using Quelvaris.Workbench;
+using Quelvaris.Workbench.Driving;
 using Quelvaris.Workbench.Fakes;
 
 namespace Quelvaris.Tests.State;
 
 /// <summary>The hub and its services alone in a world, on a fake platform and a clock that the test sets.</summary>
-internal sealed class HubBench : TimeProvider, IDisposable
+internal sealed class HubBench : IDisposable
 {
-    private static readonly ContentFolder Content = new(Path.Combine(AppContext.BaseDirectory, "content"));
-
     public HubBench(FakePlatform? platform = null)
     {
         Platform = platform ?? new FakePlatform();
@@ -23,11 +22,7 @@ internal sealed class HubBench : TimeProvider, IDisposable
 
     public ObjectPooling Hub => World.Get<ObjectPooling>();
 
-    public DateTimeOffset Now { get; set; } = new(2025, 3, 4, 20, 0, 0, TimeSpan.Zero);
-
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
-
-    public override DateTimeOffset GetUtcNow() => Now;
+    public FakeClock WallClock { get; } = new();
 
     public void Restart()
     {
@@ -45,7 +40,7 @@ internal sealed class HubBench : TimeProvider, IDisposable
 
     private World Start()
     {
-        var world = new World(new Host(Content) { Random = new Random(7), WallClock = this });
+        var world = new World(new Host(Repository.Content) { Random = new Random(7), WallClock = WallClock });
         world.MakeCurrent();
         world.Root.With(
             new ObjectPooling(Platform.ToPlatform(), _ => new Node()),

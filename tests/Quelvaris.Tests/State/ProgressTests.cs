@@ -21,16 +21,16 @@ public sealed class ProgressTests : IDisposable
         (Func<bool> IsDue, int Seconds)[] timers =
             [(Hub.UserEmpty.IsCanTrial, 899), (Hub.UserEmpty.IsCanFreeSpin, 2 * 3600), (Hub.IsNewDay, 24 * 3600)];
         Assert.All(timers, timer => Assert.True(timer.IsDue()));
-        DateTimeOffset start = bench.Now;
+        DateTime start = bench.WallClock.Now;
         Hub.UserEmpty.dateTimeTrial = Hub.UserEmpty.dateTimeFreeSpin = SavedDate.Now;
         Hub.m_dailyRewardData.Set_Claim_Reward();
         Hub.SaveDailyReward();
 
         foreach ((Func<bool> isDue, int seconds) in timers)
         {
-            bench.Now = start.AddSeconds(seconds - 1);
+            bench.WallClock.Now = start.AddSeconds(seconds - 1);
             Assert.False(isDue());
-            bench.Now = start.AddSeconds(seconds);
+            bench.WallClock.Now = start.AddSeconds(seconds);
             Assert.True(isDue());
         }
     }

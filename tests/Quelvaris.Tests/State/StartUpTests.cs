@@ -120,6 +120,7 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void DatesSurviveAChangeOfCultureAndUnreadableOnesAreLongPast()
     {
+        bench.WallClock.Now = new DateTime(2025, 3, 4, 20, 0, 0);
         CultureInfo former = CultureInfo.CurrentCulture;
         try
         {

@@ -76,6 +76,7 @@ internal sealed partial class LoadingScene : Group
     {
         ObjectPooling.SoundManager.StopSoundBg();
         scenes.Unload();
+        Hub.ReleaseBackground();
         Hub.DeactiveChild();
     }
 
@@ -84,6 +85,7 @@ internal sealed partial class LoadingScene : Group
         // A run of story levels never passes home, and would otherwise keep every foe's art.
         if (followsMatch)
             World.Art.ReleaseUnused();
+        Hub.LoadBgInGame();
         MatchPicks.Settle(Hub);
         Hub.CreatePoolingWithId(Hub.idPlayer);
         Hub.CreatePoolingWithId(Hub.idNpc);
