@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Storage;
 
 namespace Quelvaris.Desktop;
 
@@ -22,7 +23,7 @@ internal static class CommandRunner
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is StartException or ContentException)
+        catch (Exception error) when (error is StartException or ContentException or StoreUnavailableException)
         {
             errors.WriteLine($"Quelvaris: {error.Message.ReplaceLineEndings(" ")}");
             return Failed;

@@ -1,1 +1,3 @@
-return 0;
+using Quelvaris.Desktop;
+
+return CommandRunner.Run(PlayCommand.Create(), args, Console.Error);

@@ -43,7 +43,7 @@ internal sealed class Font : IDisposable
         return advance;
     }
 
-    /// <summary>Paints a letter in white, and tells where the bitmap's corner lies from the pen on the baseline.</summary>
+    /// <summary>Paints a letter or its outline in white, and tells where the bitmap's corner lies from the pen.</summary>
     public SKBitmap Paint(GlyphKey key, out Vector2 corner)
     {
         using SKPath path = font.GetGlyphPath(font.GetGlyph(key.Letter)) ?? new SKPath();
@@ -55,14 +55,19 @@ internal sealed class Font : IDisposable
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Translate(-area.Left, -area.Top);
-        canvas.DrawPath(path, paint);
-        if (key.Outline > 0)
+        if (key.Outline == 0)
         {
-            paint.IsStroke = true;
-            paint.StrokeWidth = 2 * key.Outline;
             canvas.DrawPath(path, paint);
+            return bitmap;
         }
 
+        // An outline is hollow, or it would darken a fading letter, but reaches under the letter's rim to leave no seam.
+        paint.IsStroke = true;
+        paint.StrokeWidth = 2 * MathF.Min(key.Outline, 1);
+        canvas.DrawPath(path, paint);
+        canvas.ClipPath(path, SKClipOperation.Difference, antialias: true);
+        paint.StrokeWidth = 2 * key.Outline;
+        canvas.DrawPath(path, paint);
         return bitmap;
     }
 

@@ -13,6 +13,7 @@ internal sealed class MarkupReader(ArtLibrary art)
     private const string ColourEndTag = "/c";
     private const string IconTag = "icon=";
     private const char IconCharacter = '\ufffc';
+    private const char NoBreakSpace = '\u00a0';
 
     private readonly Dictionary<string, Picture> icons = [];
 
@@ -28,7 +29,9 @@ internal sealed class MarkupReader(ArtLibrary art)
                 continue;
             }
 
-            letters.Add(new Letter(rest[0], rest[0] == '\n' ? 0 : font.AdvanceOf(rest[0]), colour));
+            // An icon stays on one line with the amount that follows it.
+            char character = rest is [' ', >= '0' and <= '9', ..] && letters is [.., { Icon: not null }] ? NoBreakSpace : rest[0];
+            letters.Add(new Letter(character, character == '\n' ? 0 : font.AdvanceOf(character), colour));
             rest = rest[1..];
         }
     }

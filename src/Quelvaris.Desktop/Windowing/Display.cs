@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.Devices;
 using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Desktop.Windowing;

@@ -1,4 +1,4 @@
-namespace Quelvaris.Desktop.Windowing;
+namespace Quelvaris.Desktop.Devices;
 
 /// <summary>The kinds of SDL event that the game listens to, with SDL's numbers.</summary>
 internal enum SdlEventType

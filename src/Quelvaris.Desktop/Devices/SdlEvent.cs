@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Quelvaris.Desktop.Windowing;
+namespace Quelvaris.Desktop.Devices;
 
 /// <summary>SDL's event union; which fields hold a value depends on <see cref="Type"/>.</summary>
 [StructLayout(LayoutKind.Explicit, Size = 56)]
@@ -24,8 +24,7 @@ internal struct SdlEvent
     [FieldOffset(20)] public int MouseX;
     [FieldOffset(24)] public int MouseY;
 
-    [FieldOffset(28)] public float WheelX;
-    [FieldOffset(32)] public float WheelY;
+    [FieldOffset(32)] public float WheelNotches;
 
     /// <summary>The number of the gamepad's button or axis.</summary>
     [FieldOffset(12)] public byte PadControl;
