@@ -19,8 +19,7 @@ internal static class PlayCommand
         command.SetAction(parsed =>
         {
             var content = new ContentFolder(Path.Combine(AppContext.BaseDirectory, "content"));
-            using var game = new DesktopGame(content, parsed.GetRequiredValue(dataFolder), parsed.GetValue(debug));
-            game.Play();
+            new DesktopGame(content, parsed.GetRequiredValue(dataFolder), parsed.GetValue(debug)).Play();
         });
         return command;
     }

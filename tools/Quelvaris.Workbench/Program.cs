@@ -4,6 +4,7 @@ using Quelvaris.Workbench.Commands;
 
 var workbench = new RootCommand("The developers' tools for Quelvaris.")
 {
+    FightCommand.Create(),
     ShotsCommand.Create(),
     ConvertCommand.Create(),
     CheckSaveCommand.Create(),

@@ -12,7 +12,7 @@ internal sealed class ArtBaker(GraphicsDevice device) : IArtBaker, IDisposable
     /// <summary>Pixels to the design pixel. After a change each picture keeps its old look until it is baked anew.</summary>
     public float Scale { get; set; } = 1;
 
-    public int Pending => baking.Count;
+    public int Pending => baking.Count(entry => !entry.Work.IsCompleted);
 
     public void Prepare(Picture picture) => Use(picture);
 

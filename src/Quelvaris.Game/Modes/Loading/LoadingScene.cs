@@ -63,6 +63,7 @@ internal sealed partial class LoadingScene : Group
 
         // The scene's first frame asks for more art, such as the fighters on its screens.
         yield return Wait.Until(() => PendingWork(sceneName) == 0);
+        World.Log($"Loaded {sceneName}");
         Clock.ReleaseAll();
         bool startsTutorial = isFirstStartLoadingGame && !ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
         isFirstStartLoadingGame = false;

@@ -1,0 +1,68 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using Quelvaris.Desktop.Services;
+using Quelvaris.Desktop.Windowing;
+using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Services;
+using Quelvaris.Engine.Storage;
+using Quelvaris.Game;
+
+namespace Quelvaris.Desktop;
+
+/// <summary>Puts the game together with its window, its data folder and the desktop's services, and plays it.</summary>
+internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool isDebug)
+{
+    private readonly ErrorLog errors = new(dataFolder, TimeProvider.System);
+
+    private static string Version =>
+        typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
+
+    /// <summary>Whether an exception in one node ends the run, as a developer wants, instead of only being logged.</summary>
+    public bool StopsAtErrors { get; init; }
+
+    /// <summary>Returns when the window has been closed and the save written.</summary>
+    /// <param name="prepare">Changes the game before its first frame.</param>
+    public void Play(Action<World>? prepare = null)
+    {
+        var icon = new WindowIcon(content);
+        using var store = new FileStore(dataFolder, Console.Error);
+        using GameWindow window = Display.Open(() => new GameWindow(content));
+        var host = new Host(content, window.Renderer.Baker, window.Speakers)
+        {
+            Log = isDebug ? Console.Out : null,
+            OnError = StopsAtErrors ? null : Report,
+        };
+        try
+        {
+            using var game = new QuelvarisGame(host, PlatformOf(store, window));
+            prepare?.Invoke(game.World);
+            icon.PutOn(window.Window.Handle);
+            window.Play(game.World);
+        }
+        catch (Exception error)
+        {
+            errors.Write(error);
+            throw;
+        }
+    }
+
+    /// <summary>A broken file ends the run, since what waits for it would leave the player on the loading screen for good.</summary>
+    private void Report(Exception error)
+    {
+        if (error is ContentException)
+            ExceptionDispatchInfo.Throw(error);
+        errors.Write(error);
+    }
+
+    private Platform PlatformOf(IPreferenceStore store, GameWindow window) => new()
+    {
+        Store = store,
+        Adverts = new NoAdverts(),
+        Analytics = new AnalyticsFile(dataFolder, TimeProvider.System),
+        RemoteConfig = new RemoteConfigFile(dataFolder, TimeProvider.System),
+        Device = new DesktopDevice(store, content.Root, window.Rumble.Pulse),
+        Version = Version,
+        IsDebug = isDebug,
+    };
+}
