@@ -14,6 +14,7 @@ namespace Quelvaris.Desktop;
 internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool isDebug)
 {
     private readonly ErrorLog errors = new(dataFolder, TimeProvider.System);
+    private QuelvarisGame? game;
 
     private static string Version =>
         typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
@@ -35,10 +36,12 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
         };
         try
         {
-            using var game = new QuelvarisGame(host, PlatformOf(store, window));
-            prepare?.Invoke(game.World);
-            icon.PutOn(window.Window.Handle);
-            window.Play(game.World);
+            using (game = new QuelvarisGame(host, PlatformOf(store, window)))
+            {
+                prepare?.Invoke(game.World);
+                icon.PutOn(window.Window.Handle);
+                window.Play(game.World);
+            }
         }
         catch (Exception error)
         {
@@ -47,10 +50,10 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
         }
     }
 
-    /// <summary>A broken file ends the run, since what waits for it would leave the player on the loading screen for good.</summary>
+    /// <summary>A file that is found broken while loading ends the run, or the loading screen would stay for good.</summary>
     private void Report(Exception error)
     {
-        if (error is ContentException)
+        if (error is ContentException && game is not { IsLoading: false })
             ExceptionDispatchInfo.Throw(error);
         errors.Write(error);
     }

@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Game.Composition;
+using Quelvaris.Game.Modes.Loading;
 
 namespace Quelvaris.Game;
 
@@ -17,6 +18,9 @@ public sealed class QuelvarisGame : IDisposable
     }
 
     public World World { get; }
+
+    /// <summary>Whether the loading screen covers the game.</summary>
+    public bool IsLoading => World.Get<LoadingScene>().IsVisible;
 
     public void RunFrame() => World.RunFrame();
 

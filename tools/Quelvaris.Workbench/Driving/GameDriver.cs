@@ -4,7 +4,6 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game;
 using Quelvaris.Game.Composition;
-using Quelvaris.Game.Modes.Loading;
 using Quelvaris.Game.State;
 using Quelvaris.Workbench.Fakes;
 
@@ -37,7 +36,7 @@ internal sealed partial class GameDriver : IDisposable
 
     public ObjectPooling Hub => World.Get<ObjectPooling>();
 
-    public bool IsLoading => World.Get<LoadingScene>().IsVisible;
+    public bool IsLoading => Game.IsLoading;
 
     /// <summary>The name of the scene that the player sees; empty behind the loading screen.</summary>
     public string Scene => IsLoading ? "" : World.Get<SceneSlot>().CurrentName;
