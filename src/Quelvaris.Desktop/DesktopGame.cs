@@ -14,7 +14,6 @@ namespace Quelvaris.Desktop;
 internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool isDebug)
 {
     private readonly ErrorLog errors = new(dataFolder, TimeProvider.System);
-    private QuelvarisGame? game;
 
     private static string Version =>
         typeof(DesktopGame).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
@@ -29,10 +28,11 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
         var icon = new WindowIcon(content);
         using var store = new FileStore(dataFolder, Console.Error);
         using GameWindow window = Display.Open(() => new GameWindow(content));
+        QuelvarisGame? game = null;
         var host = new Host(content, window.Renderer.Baker, window.Speakers)
         {
             Log = isDebug ? Console.Out : null,
-            OnError = StopsAtErrors ? null : Report,
+            OnError = StopsAtErrors ? null : error => Report(error, game?.IsLoading ?? true),
         };
         try
         {
@@ -51,9 +51,9 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
     }
 
     /// <summary>A file that is found broken while loading ends the run, or the loading screen would stay for good.</summary>
-    private void Report(Exception error)
+    private void Report(Exception error, bool isLoading)
     {
-        if (error is ContentException && game is not { IsLoading: false })
+        if (error is ContentException && isLoading)
             ExceptionDispatchInfo.Throw(error);
         errors.Write(error);
     }
