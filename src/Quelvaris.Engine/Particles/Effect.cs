@@ -23,7 +23,7 @@ public partial class Effect : Node
             wake = Add(new Wake(this));
     }
 
-    /// <summary>Whether the effect starts afresh each time it becomes active, rather than waiting for <see cref="Play"/>.</summary>
+    /// <summary>Whether the effect starts afresh each time it becomes active, or waits for <see cref="Play"/>.</summary>
     public bool PlaysWhenShown { get; init; } = true;
 
     /// <summary>How far a beam reaches along its x axis, in units.</summary>

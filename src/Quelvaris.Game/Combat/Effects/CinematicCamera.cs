@@ -5,7 +5,7 @@ using Quelvaris.Engine.UI;
 
 namespace Quelvaris.Game.Combat.Effects;
 
-/// <summary>What lies over the whole screen while a skill is charged: a darkening rim and lines that rush to the centre.</summary>
+/// <summary>What lies over the screen while a skill is charged: a dark rim and lines that rush to the centre.</summary>
 internal sealed class CinematicCamera : Node
 {
     public CinematicCamera()

@@ -7,7 +7,7 @@ using Quelvaris.Game.State;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
 
-/// <summary>Every pooled effect at its fullest moment, and strips that show the effects over time on dark and light ground.</summary>
+/// <summary>Every pooled effect at its fullest moment, and strips of the effects over time on dark and light ground.</summary>
 internal sealed class EffectShots : IShotSubject
 {
     private const int CellWidth = 300;
