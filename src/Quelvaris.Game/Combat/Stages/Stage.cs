@@ -5,7 +5,7 @@ using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.Combat.Stages;
 
-/// <summary>The place behind a fight: sky, two parallax layers, floor, walls and weather, seen from the world's viewpoint.</summary>
+/// <summary>The place behind a fight: sky, two parallax layers, floor, walls and weather, seen from the viewpoint.</summary>
 internal sealed class Stage : Node
 {
     private const float FarNearness = 0.15f;

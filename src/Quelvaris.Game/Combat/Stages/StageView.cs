@@ -28,7 +28,7 @@ internal readonly struct StageView(Viewpoint viewpoint)
 
     public Matrix3x2 FloorToScreen => Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(-Pan * Zoom, GroundLine);
 
-    /// <summary>The area of a layer on the screen. It always spans the screen's width and reaches down to the ground line.</summary>
+    /// <summary>A layer's area on the screen. It always spans the whole width and reaches down to the ground line.</summary>
     public Rect Place(Rect layer, float nearness)
     {
         // The camera backs away instead of changing its lens, so distant things shrink less than near ones.
