@@ -68,6 +68,9 @@ public sealed partial class World : IDisposable
     public void Publish<T>(T instance)
         where T : class => published[typeof(T)] = instance;
 
+    /// <summary>Publishes an instance under its actual type, which a base class cannot name.</summary>
+    public void PublishAsOwnType(object instance) => published[instance.GetType()] = instance;
+
     /// <summary>The published instance, or null when there is none or it is a node that has been destroyed.</summary>
     public T? Find<T>()
         where T : class =>

@@ -1,4 +1,5 @@
 using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 
@@ -12,6 +13,18 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
 
     public void Reward(TypeAds kind)
     {
+        switch (kind)
+        {
+            case TypeAds.PopupRewardVideo:
+                ObjectPooling.PopupReward.WatchedVideoReward();
+                break;
+            case TypeAds.WatchVideoGetGolds:
+                CoinGemController.THIS.Change_Gold(PopupNotEnoughMoney.VideoGold);
+                break;
+            case TypeAds.WatchVideoGetGems:
+                CoinGemController.THIS.Change_Gem(PopupNotEnoughMoney.VideoGems);
+                break;
+        }
     }
 
     public void FallBack(TypeAds kind)

@@ -27,6 +27,8 @@ internal static class FirstScene
             new GoogleMobileAdsController(platform.Adverts, new AdvertOutcomes()),
             new FirebaseLogEvent(platform.Analytics),
             new MyFireBaseRemoteConfig(platform.RemoteConfig),
+            new PopupRate().InLayer(Layers.LastingPopups),
+            new Popup_NoInternet().InLayer(Layers.LastingPopups),
             new PopupNotice().InLayer(Layers.LastingPopups),
             new LoadingScene(scenes).InLayer(Layers.Loading));
     }

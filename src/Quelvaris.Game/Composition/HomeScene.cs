@@ -1,12 +1,43 @@
+using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.Theme;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.Meta.Wallet;
 
 namespace Quelvaris.Game.Composition;
 
-/// <summary>The home menu with all its screens and popups.</summary>
+/// <summary>The home menu with all its screens and popups. Their first frames run in the order of this list.</summary>
 internal static class HomeScene
 {
     public const string Name = "HomeScene";
 
-    public static Node[] Build() => [Kit.Backdrop("home").InLayer(Layers.Screens)];
+    public static Node[] Build()
+    {
+        var topBar = new TopBar();
+        var menu = new MainMenuUI(topBar);
+        var wallet = new CoinGemController();
+        return
+        [
+            new Node().InLayer(Layers.Screens).With(
+                menu,
+
+                // Heroes and modes
+
+                // Story
+
+                // Daily things
+
+                // Profile and settings
+
+                // Shared
+                new PopupReward(),
+                new PopupNotEnoughMoney(),
+                topBar,
+                wallet,
+                wallet.Overlay,
+                new Shortcut(menu.BackClick, Key.Escape, Key.PadEast).InLayer(HomeLayers.BackKey)),
+            new HomeArrival(),
+        ];
+    }
 }

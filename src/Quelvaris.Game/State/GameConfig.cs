@@ -4,6 +4,7 @@ namespace Quelvaris.Game.State;
 internal sealed class GameConfig
 {
     public string storeAddress = "";
+    public string applicationId = "";
     public string feedbackMail = "";
     public string privacyAddress = "";
     public string advertAppId = "";

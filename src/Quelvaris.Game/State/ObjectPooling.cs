@@ -1,9 +1,11 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
-using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Modes.Loading;
+using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Analytics;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Game.State.Sound;
@@ -34,6 +36,10 @@ internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, 
     public static GoogleMobileAdsController GoogleMobileAdsController => World.Current.Get<GoogleMobileAdsController>();
 
     public static LoadingScene LoadingScene => World.Current.Get<LoadingScene>();
+
+    public static MainMenuUI MainMenu => World.Current.Get<MainMenuUI>();
+
+    public static PopupReward PopupReward => World.Current.Get<PopupReward>();
 
     public Platform Platform => platform;
 

@@ -25,6 +25,8 @@ internal sealed partial class GoogleMobileAdsController : Node
         cgLoadingAds = Add(new VideoWaitOverlay());
     }
 
+    public PopupRate popupRate => World.Get<PopupRate>();
+
     private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
 
     private static GameConfig Config => ObjectPooling.THIS.config;
@@ -54,6 +56,15 @@ internal sealed partial class GoogleMobileAdsController : Node
     {
         if (isBinding)
             RequestInterstitial();
+    }
+
+    /// <summary>Counts one occasion for the rate prompt, and opens it on the 5th, 15th, … 55th until it has been answered.</summary>
+    public void ShowRateUs()
+    {
+        if (ObjectPooling.Preferences.HasKey(StaticValue.RateUs) || ++User.numberShowRate is not (5 or 15 or 25 or 35 or 45 or 55))
+            return;
+        ObjectPooling.THIS.SaveUserEmpty();
+        popupRate.OpenPanel();
     }
 
     public void ClosePanel() => World.Get<PopupNotice>().ClosePanel();

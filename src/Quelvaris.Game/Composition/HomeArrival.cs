@@ -1,0 +1,21 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State;
+
+namespace Quelvaris.Game.Composition;
+
+/// <summary>What happens on coming home, once every screen has set itself up. The order matters.</summary>
+internal sealed class HomeArrival : Node
+{
+    protected override void OnFirstFrame()
+    {
+        // The quest and shop resets
+
+        ObjectPooling.MainMenu.ReopenLastMode();
+
+        // The daily reward check
+
+        // The tour check
+
+        // Any tournament prize
+    }
+}

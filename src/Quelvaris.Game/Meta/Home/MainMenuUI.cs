@@ -1,0 +1,88 @@
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Sound;
+
+namespace Quelvaris.Game.Meta.Home;
+
+/// <summary>The home menu: the way to every other screen, and the keeper of their stack.</summary>
+internal sealed partial class MainMenuUI : PanelBase
+{
+    private readonly TopBar topBar;
+
+    public MainMenuUI(TopBar topBar)
+    {
+        this.topBar = topBar;
+        Add(Layout());
+    }
+
+    private static bool IsFightTutorialDone => ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
+
+    public void LoadNewGame(string name) => ObjectPooling.LoadingScene.LoadNewScene(name);
+
+    public void Vibrate() => Vibration.Vibrate(1);
+
+    public void ShowDebugMediation()
+    {
+    }
+
+    public void ClickStoryPanel()
+    {
+        PlayClick();
+    }
+
+    /// <param name="isMainClick">Whether the roster is opened for browsing, rather than to choose a mode's fighter.</param>
+    public void ClickUIHero(bool isMainClick)
+    {
+        PlayClick();
+    }
+
+    public void ClickMode(int index)
+    {
+        PlayClick();
+    }
+
+    public void OpenSpinPanel()
+    {
+        PlayClick();
+    }
+
+    public void ClickDailyReward()
+    {
+        PlayClick();
+    }
+
+    public void ClickShopUI()
+    {
+        PlayClick();
+    }
+
+    public void ClickQuestTab()
+    {
+        PlayClick();
+    }
+
+    public void ClickCredits()
+    {
+        PlayClick();
+    }
+
+    public void SetNotiHero() => objNotiHero.IsShown = Hub.CheckIsHaveCharacterCanBuy();
+
+    /// <summary>Shows a fighter on the home screen.</summary>
+    public void OnSelectChar(CharacterID characterId)
+    {
+    }
+
+    /// <summary>Returns to the screen from which the last match was started.</summary>
+    public void ReopenLastMode()
+    {
+    }
+
+    protected override void OnFirstFrame()
+    {
+        PushStack(this, PanelKind.Panel, "", isHidePrevPanel: true);
+        if (IsFightTutorialDone)
+            ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM, isloop: true);
+        SetNotiHero();
+        OnSelectChar(Hub.ProfileData.indexAvatar);
+    }
+}

@@ -1,0 +1,37 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.State;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Meta.Home;
+
+/// <summary>What all panels share along the top edge: the back button and the title, or else the profile strip.</summary>
+internal sealed class TopBar : Node
+{
+    /// <summary>The height of the middle of the bar and of the wallet.</summary>
+    public const float Y = -318;
+
+    public readonly Node objProfile = new();
+    public readonly Node objBackClick;
+    public readonly Node objBgTitle;
+    public readonly Label txtTitleTopPanel = Text("NULL", TextStyles.Title, 380, 56, TextAlign.Left);
+
+    public TopBar()
+    {
+        Order = HomeLayers.TopBar;
+        objBgTitle = Add(new Node().With(new Plate(560, 58, Tone.Panel, Cut.Slanted).At(-400, Y), txtTitleTopPanel.At(-338, Y - 1)));
+        objBackClick = Add(IconButton("back", Tone.Red, () => ObjectPooling.MainMenu.BackClick(), 62).At(-586, Y).Hidden());
+        Add(objProfile);
+    }
+
+    /// <summary>Shows either the back button or the profile strip.</summary>
+    public void OfferBack(bool isOffered)
+    {
+        objBackClick.IsShown = isOffered;
+        objProfile.IsShown = !isOffered;
+    }
+
+    public void SetTitle(string title) => txtTitleTopPanel.Term = title.Length > 0 ? title : "NULL";
+}

@@ -1,0 +1,71 @@
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Wallet;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Adverts;
+using Quelvaris.Game.Theme;
+
+namespace Quelvaris.Game.Meta.Popups;
+
+/// <summary>Shows coins and gems, offers to multiply them by a video, and pays what it shows however it is left.</summary>
+internal sealed partial class PopupReward : PanelBase
+{
+    private float totalGold;
+    private float totalGem;
+    private TypeRewardPopup m_typeReward;
+    private bool isOwing;
+
+    public PopupReward()
+    {
+        objVideoReward = new ActionButton("RewardX2", Tone.Gold, ClickVideoReward, 320, 68, "video") { Beckons = true };
+        objClaim = new ActionButton("Claim", Tone.Gold, Claim, 280, 68);
+        skipBar = new SkipBar(Claim);
+        Add(Layout());
+    }
+
+    public void ClickVideoReward() => ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.PopupRewardVideo);
+
+    public void Claim() => Menu.BackClick();
+
+    public void OpenPopup(float gold, float gem, TypeRewardPopup type)
+    {
+        // Opening comes first, since it closes a popup that is still open, and that may be this one with its old amounts.
+        OpenPanel(PanelKind.Popup, isHidePrevPanel: false);
+        ObjectPooling.SoundManager.PlayRewardPopup();
+        (totalGold, totalGem, m_typeReward, isOwing) = (gold, gem, type, true);
+        rewards.Show(gold, gem);
+        objVideoReward.Caption.Term = type == TypeRewardPopup.RewardX2 ? "RewardX2" : "RewardX3";
+        OfferVideo(type != TypeRewardPopup.Claim);
+    }
+
+    public void WatchedVideoReward()
+    {
+        int factor = m_typeReward == TypeRewardPopup.RewardX2 ? 2 : 3;
+        totalGold *= factor;
+        totalGem *= factor;
+        rewards.Show(totalGold, totalGem);
+        OfferVideo(false);
+    }
+
+    public void AdsNotComplete() => OfferVideo(false);
+
+    public override void OnClosed() => Pay();
+
+    protected override void OnDestroy() => Pay();
+
+    private void OfferVideo(bool isOffered)
+    {
+        objClaim.IsShown = !isOffered;
+        objVideoReward.IsShown = skipBar.IsShown = isOffered;
+        if (isOffered)
+            skipBar.Start();
+    }
+
+    private void Pay()
+    {
+        if (!isOwing)
+            return;
+        isOwing = false;
+        CoinGemController.THIS.Change_Gold_Effect(totalGold, rewards.GoldPosition);
+        CoinGemController.THIS.Change_Gem_Effect(totalGem, rewards.GemPosition);
+    }
+}

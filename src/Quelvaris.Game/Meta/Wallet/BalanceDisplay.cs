@@ -1,0 +1,102 @@
+using System.Globalization;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Engine.Tweening;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Meta.Wallet;
+
+/// <summary>One currency of the wallet. It credits each change exactly once, then counts the shown number up or down to it.</summary>
+internal sealed class BalanceDisplay : Node
+{
+    private const float PulseScale = 1.2f;
+
+    private readonly Func<float> balance;
+    private readonly Action<float> credit;
+    private readonly Label number;
+    private readonly Image icon;
+    private float shown;
+    private float uncredited;
+    private bool isClosed;
+
+    public BalanceDisplay(string iconName, float width, Func<float> balance, Action<float> credit)
+    {
+        this.balance = balance;
+        this.credit = credit;
+        Add(new Plate(width, 42, Tone.Well, Cut.Slanted));
+        number = Add(Plain("", TextStyles.Heading(26), width - 62, 40).At(12, -1));
+        icon = Add(Icon(iconName, 54).At(10 - (width / 2), 0));
+    }
+
+    public Vector2 IconPosition => icon.GlobalPosition;
+
+    /// <summary>Takes the place of the running change, which is credited at once if it has not been yet.</summary>
+    public void Change(float amount, float delay)
+    {
+        StopRoutines();
+        Settle();
+        uncredited = amount;
+        if (isClosed)
+            Settle();
+        else
+            Run(IeCount(amount, delay));
+    }
+
+    public void Bump(int amount)
+    {
+        ShowNumber(shown + amount);
+        Pulse(number);
+        Pulse(icon);
+    }
+
+    protected override void OnFirstFrame() => ShowNumber(MathF.Truncate(balance()));
+
+    protected override void OnDestroy()
+    {
+        isClosed = true;
+        Settle();
+    }
+
+    private static string TextOf(float amount) => amount.ToString(CultureInfo.InvariantCulture);
+
+    private static void Pulse(Node node)
+    {
+        node.KillTweens();
+        node.Scale = Vector2.One;
+        node.ScaleTo(PulseScale, 0.2f).Then(() => node.ScaleTo(1, 0.1f));
+    }
+
+    private IEnumerator<Wait> IeCount(float amount, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        ShowNumber(balance());
+        Settle();
+        for (float remaining = MathF.Abs(amount); remaining > 0;)
+        {
+            // One unit of the leading digit: 320 counts as 100, 100, 100, 10, 10.
+            float step = MathF.Min(MathF.Pow(10, TextOf(remaining).Length - 1), remaining);
+            remaining -= step;
+            yield return Wait.Seconds(Clock.PhysicsSeconds);
+            Pulse(icon);
+            ShowNumber(shown + MathF.CopySign(step, amount));
+            yield return Wait.Frame;
+        }
+
+        ShowNumber(balance());
+    }
+
+    private void Settle()
+    {
+        if (uncredited != 0)
+            credit(uncredited);
+        uncredited = 0;
+    }
+
+    private void ShowNumber(float amount)
+    {
+        shown = amount;
+        number.Text = TextOf(amount);
+    }
+}

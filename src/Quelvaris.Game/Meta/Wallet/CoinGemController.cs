@@ -1,0 +1,112 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Tweening;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Quests;
+
+namespace Quelvaris.Game.Meta.Wallet;
+
+/// <summary>The home scene's wallet: it shows both balances and is the way in for every change to them.</summary>
+internal sealed partial class CoinGemController : Node
+{
+    /// <summary>The time that flying icons need to reach the display.</summary>
+    private const float FlightSeconds = 0.8f;
+
+    /// <summary>A gain up to this sends one icon for each unit.</summary>
+    private const float SmallGain = 10;
+
+    private const int MostCoinIcons = 15;
+    private const int MostGemIcons = 8;
+    private const float SlideSeconds = 0.3f;
+    private const float SideAwayX = 600;
+
+    private bool isOpenSetting;
+
+    public CoinGemController()
+    {
+        Order = HomeLayers.TopBar;
+        Add(Layout());
+        Overlay = OverlayLayout().InLayer(HomeLayers.Wallet);
+    }
+
+    public static CoinGemController THIS => World.Current.Get<CoinGemController>();
+
+    /// <summary>The part of the wallet that lies over the popups: the flying icons and the side panel.</summary>
+    public Node Overlay { get; }
+
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    public static void Save_Gold(float value) => Hub.UserEmpty.AddGold(value);
+
+    public static void Save_Gem(float value) => Hub.UserEmpty.AddGem(value);
+
+    public void Change_Gold(float valueCoin)
+    {
+        World.Log($"{valueCoin}");
+        CountSpending(QuestAchievementEnum.AchieSpend10000Gold, valueCoin);
+        coins.Change(valueCoin, delay: 0);
+    }
+
+    public void Change_Gem(float valueCoin)
+    {
+        CountSpending(QuestAchievementEnum.AchieSpend100Gem, valueCoin);
+        gems.Change(valueCoin, delay: 0);
+    }
+
+    /// <summary>Adds coins that fly from a point of the screen; an amount of 0 or less does nothing.</summary>
+    public void Change_Gold_Effect(float newValue, Vector2 position) =>
+        Fly(newValue, position, coins, royalCollectingController_Coin, MostCoinIcons);
+
+    /// <summary>Adds gems that fly from a point of the screen; an amount of 0 or less does nothing.</summary>
+    public void Change_Gem_Effect(float newValue, Vector2 position) =>
+        Fly(newValue, position, gems, royalCollectingController_Gem, MostGemIcons);
+
+    /// <summary>Changes only the shown number.</summary>
+    public void Change_Money(int valueExtend, bool checkCoin) => (checkCoin ? coins : gems).Bump(valueExtend);
+
+    public void ClickSetting()
+    {
+        OpenPanelSetting();
+    }
+
+    public void ClickRateUs()
+    {
+        OpenPanelSetting();
+        ObjectPooling.GoogleMobileAdsController.popupRate.OpenPanel();
+    }
+
+    /// <summary>Slides the side panel in, or out when it is open.</summary>
+    public void OpenPanelSetting()
+    {
+        ObjectPooling.SoundManager.PlayClick();
+        isOpenSetting = !isOpenSetting;
+        cgPanelSetting.IsVisible = true;
+        cgPanelSetting.TakesInput = isOpenSetting;
+        trnContrainSettingPanel.KillTweens();
+        trnContrainSettingPanel.MoveTo(new Vector2(isOpenSetting ? 0 : SideAwayX, 0), SlideSeconds).Eased(Ease.OutQuad)
+            .Then(() => cgPanelSetting.IsVisible = isOpenSetting);
+    }
+
+    protected override void OnCreate() => World.Publish(this);
+
+    private static void CountSpending(QuestAchievementEnum achievement, float change)
+    {
+        if (change < 0)
+            Hub.achievementData.SetProgress(achievement, -change, isReLoadScroll: true);
+    }
+
+    private static void Fly(float gain, Vector2 from, BalanceDisplay display, RoyalCollectingController icons, int mostIcons)
+    {
+        if (gain <= 0)
+            return;
+        icons.CollectItemAtPosition(gain > SmallGain ? mostIcons : (int)gain, from, display.IconPosition);
+        display.Change(gain, FlightSeconds);
+    }
+
+    private void ClickCredits()
+    {
+        OpenPanelSetting();
+        ObjectPooling.MainMenu.ClickCredits();
+    }
+}

@@ -1,0 +1,40 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+
+namespace Quelvaris.Game.Theme;
+
+/// <summary>A short bar beneath a video offer. When it has run out, the button that declines takes its place.</summary>
+internal sealed class SkipBar : Node
+{
+    private const float timeEffect = 1.5f;
+    private const float StepPerFrame = 0.02f;
+
+    private readonly ProgressBar imgSliderVideoReward;
+    private readonly Node objBtnNothanks;
+
+    public SkipBar(Action decline)
+    {
+        imgSliderVideoReward = Add(new ProgressBar(220, 12, Tone.Teal));
+        objBtnNothanks = Add(Entrance.Pop().With(new ActionButton("NoThanks", Tone.Violet, decline, 220, 46)));
+    }
+
+    public void Start()
+    {
+        StopRoutines();
+        Run(IeRunOut());
+    }
+
+    private IEnumerator<Wait> IeRunOut()
+    {
+        objBtnNothanks.Hide();
+        imgSliderVideoReward.Show();
+        for (float left = timeEffect; left > 0; left -= StepPerFrame)
+        {
+            imgSliderVideoReward.Value = left / timeEffect;
+            yield return Wait.Frame;
+        }
+
+        imgSliderVideoReward.Hide();
+        objBtnNothanks.Show();
+    }
+}
