@@ -3,7 +3,7 @@ using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Game.Combat.Stages;
 
-/// <summary>Motes that cross the screen without end. Their places follow from the time alone, so they are never stepped.</summary>
+/// <summary>Motes that cross the screen without end. Their places follow from the time alone.</summary>
 internal sealed class Drift
 {
     private const float Farthest = 0.55f;
