@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Quelvaris.Engine.Audio.Synthesis;
 
 /// <summary>Layers that sound together: an instrument, a drum, or the whole of an effect.</summary>
@@ -26,42 +28,55 @@ internal sealed class Voice
 
     /// <summary>The seconds until the last layer ends.</summary>
     public float LengthOf(Tone tone) => strands.Max(strand =>
-    {
-        var stretched = tone with { Stretch = tone.Stretch * strand.Layer.Stretch };
-        float length = strand.Shared?.LengthOf(stretched) ?? stretched.LengthOf(strand.Layer);
-        return StartOf(strand.Layer, strand.Layer.Strikes.Length - 1, tone) + length;
-    });
+        StartOf(strand.Layer, strand.Layer.Strikes.Length - 1, tone)
+        + StrikeLength(strand.Layer, strand.Shared, tone with { Stretch = tone.Stretch * strand.Layer.Stretch }));
 
     public float[] Render(Tone tone, Random random)
     {
-        float[] sum = new float[Waveform.FramesIn(LengthOf(tone))];
-        foreach (var (layer, shared) in strands)
-        {
-            for (int strike = 0; strike < layer.Strikes.Length; strike++)
-            {
-                var struck = tone with
-                {
-                    Shift = tone.Shift * Tone.RatioOf(layer.Strikes[strike]),
-                    Stretch = tone.Stretch * layer.Stretch,
-                };
-                float[] samples = shared?.Render(struck, random) ?? RenderWave(layer, struck, random);
-                int start = Math.Min(Waveform.FramesIn(StartOf(layer, strike, tone)), sum.Length);
-
-                // Gain is then the layer's peak, however much its filters took away.
-                Signal.Add(samples, layer.Gain * Signal.NormalizingGain(samples), sum.AsSpan(start));
-            }
-        }
-
-        return sum;
+        float[] samples = new float[Waveform.FramesIn(LengthOf(tone))];
+        AddTo(samples, tone, random);
+        return samples;
     }
 
     private static float StartOf(Layer layer, int strike, Tone tone) => (layer.At + layer.Every * strike) * tone.Stretch;
 
-    private static float[] RenderWave(Layer layer, Tone tone, Random random)
+    private static float StrikeLength(Layer layer, Voice? shared, Tone tone) => shared?.LengthOf(tone) ?? tone.LengthOf(layer);
+
+    private static void AddStrike(Span<float> sum, Layer layer, Voice? shared, Tone tone, Random random)
     {
-        float[] samples = new float[Waveform.FramesIn(tone.LengthOf(layer))];
-        Oscillator.Fill(samples, layer, tone.Frequency * tone.Shift, random);
-        Shaper.Shape(samples, layer, tone);
-        return samples;
+        int frames = Waveform.FramesIn(StrikeLength(layer, shared, tone));
+        float[] rented = ArrayPool<float>.Shared.Rent(frames);
+        Span<float> samples = rented.AsSpan(0, frames);
+        samples.Clear();
+        if (shared is null)
+        {
+            Oscillator.Fill(samples, layer, tone.Frequency * tone.Shift, random);
+            Shaper.Shape(samples, layer, tone);
+        }
+        else
+        {
+            shared.AddTo(samples, tone, random);
+        }
+
+        // Gain is then the layer's peak, however much its filters took away.
+        Signal.Add(samples, layer.Gain * Signal.NormalizingGain(samples), sum);
+        ArrayPool<float>.Shared.Return(rented);
+    }
+
+    private void AddTo(Span<float> sum, Tone tone, Random random)
+    {
+        foreach (var (layer, shared) in strands)
+        {
+            for (int strike = 0; strike < layer.Strikes.Length; strike++)
+            {
+                Tone struck = tone with
+                {
+                    Shift = tone.Shift * Tone.RatioOf(layer.Strikes[strike]),
+                    Stretch = tone.Stretch * layer.Stretch,
+                };
+                int start = Math.Min(Waveform.FramesIn(StartOf(layer, strike, tone)), sum.Length);
+                AddStrike(sum[start..], layer, shared, struck, random);
+            }
+        }
     }
 }
