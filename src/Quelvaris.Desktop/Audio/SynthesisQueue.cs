@@ -36,6 +36,9 @@ internal sealed class SynthesisQueue
 
     private static Synthesized Synthesize(SoundClip clip)
     {
+        // Each tune leaves some 15 MB behind, which the collector would let pile up before the next could reuse it.
+        if (clip.IsLoop)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Waveform waveform = clip.Synthesize();
         return new Synthesized(clip, waveform, new PeakOutlook(waveform));
     }
