@@ -9,8 +9,7 @@ internal sealed class ErrorLog(string dataFolder, TimeProvider clock)
     public const int MaxBytes = 256 * 1024;
 
     private readonly HashSet<(Type, string?)> written = [];
-
-    public string Path { get; } = System.IO.Path.Combine(dataFolder, "errors.log");
+    private readonly string path = Path.Combine(dataFolder, "errors.log");
 
     public void Write(Exception error)
     {
@@ -18,9 +17,9 @@ internal sealed class ErrorLog(string dataFolder, TimeProvider clock)
             return;
         try
         {
-            if (new FileInfo(Path) is { Exists: true, Length: > MaxBytes })
-                File.Delete(Path);
-            File.AppendAllText(Path, $"{clock.GetLocalNow():O} {error}\n\n");
+            if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
+                File.Delete(path);
+            File.AppendAllText(path, $"{clock.GetLocalNow():O} {error}\n\n");
         }
         catch (Exception failure) when (FileErrors.Covers(failure))
         {

@@ -24,6 +24,10 @@ internal class Display : Xna.Game
     public static T Open<T>(Func<T> create)
         where T : Display
     {
+        // Looking for Wayland where there is none prints a confusing error.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11");
+
         // Without a screen SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (Sdl.InitSubSystem(Sdl.VideoSubsystem) != 0 || Sdl.VideoDriver is "offscreen" or "dummy")
             throw new StartException("There is no display to open a window on.");

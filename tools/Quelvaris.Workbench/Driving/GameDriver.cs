@@ -46,8 +46,7 @@ internal sealed partial class GameDriver : IDisposable
     public static GameDriver AtHome(Action<ObjectPooling>? prepare = null, int seed = 1, IArtBaker? baker = null)
     {
         var game = new GameDriver(seed: seed, baker: baker);
-        game.Platform.Store.SetInt(StaticValue.Tutorial, 1);
-        game.Platform.Store.SetInt(StaticValue.Tutorial1, 1);
+        QuickMatch.SkipTutorials();
         prepare?.Invoke(game.Hub);
         game.RunUntilScene(HomeScene.Name);
         return game;

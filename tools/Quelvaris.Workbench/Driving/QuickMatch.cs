@@ -8,9 +8,14 @@ internal static class QuickMatch
 {
     public static void Start(ObjectPooling hub, CharacterID player, CharacterID opponent)
     {
-        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
-        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
+        SkipTutorials();
         (hub.fightMode, hub.idPlayer, hub.idNpc) = (FightMode.VesusMode, player, opponent);
         ObjectPooling.LoadingScene.LoadNewScene(MatchScene.Name);
+    }
+
+    public static void SkipTutorials()
+    {
+        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
+        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
     }
 }

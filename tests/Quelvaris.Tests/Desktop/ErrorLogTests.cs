@@ -1,0 +1,25 @@
+using Quelvaris.Desktop;
+using Quelvaris.Tests.Storage;
+
+namespace Quelvaris.Tests.Desktop;
+
+/// <summary>The log of exceptions cannot fill the disk.</summary>
+public sealed class ErrorLogTests
+{
+    [Fact]
+    public void A_recurring_fault_is_written_once_and_a_full_file_starts_afresh()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder.PathOf("errors.log"), new string('x', ErrorLog.MaxBytes + 1));
+        var log = new ErrorLog(folder.Root, TimeProvider.System);
+
+        for (int frame = 0; frame < 3; frame++)
+            log.Write(new InvalidOperationException($"in frame {frame}"));
+        log.Write(new FormatException("another"));
+
+        Assert.Collection(
+            File.ReadAllLines(folder.PathOf("errors.log")).Where(line => line.Length > 0),
+            line => Assert.EndsWith("in frame 0", line),
+            line => Assert.EndsWith("another", line));
+    }
+}

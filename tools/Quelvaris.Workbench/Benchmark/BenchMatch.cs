@@ -1,0 +1,44 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Composition;
+using Quelvaris.Game.State;
+using Quelvaris.Workbench.Driving;
+
+namespace Quelvaris.Workbench.Benchmark;
+
+/// <summary>The match that is measured: a stretch of fighting after the start banner, too short for a knock-out.</summary>
+internal static class BenchMatch
+{
+    private const int BannerFrames = 4 * Clock.FramesPerSecond;
+    private const int FightFrames = 15 * Clock.FramesPerSecond;
+    private const int HeadlessMatches = 40;
+
+    public static void Start(ObjectPooling hub) => QuickMatch.Start(hub, CharacterID.Layla, CharacterID.Korn);
+
+    public static FrameTimes Time(World world, Action runFrame)
+    {
+        for (int frame = 0; frame < BannerFrames; frame++)
+            runFrame();
+        return new FrameTimes(FightFrames, frame =>
+        {
+            BusyHands.Play(world.Host.Input, frame);
+            runFrame();
+        });
+    }
+
+    /// <summary>How many times faster than real time the median match runs with no window.</summary>
+    public static double TimesRealTime()
+    {
+        using var game = GameDriver.AtHome();
+        double[] frameMilliseconds = new double[HeadlessMatches];
+        foreach (ref double milliseconds in frameMilliseconds.AsSpan())
+        {
+            Start(game.Hub);
+            game.RunUntilScene(MatchScene.Name);
+            milliseconds = Time(game.World, game.Game.RunFrame).Mean;
+        }
+
+        Array.Sort(frameMilliseconds);
+        return TimeSpan.MillisecondsPerSecond * Clock.FrameSeconds / frameMilliseconds[HeadlessMatches / 2];
+    }
+}
