@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Xml.Linq;
+using Quelvaris.Engine.Drawing;
+
+namespace Quelvaris.Game.Combat.Figures.Art;
+
+/// <summary>One drawn element of a part, with all that it inherits from the groups around it.</summary>
+internal sealed record Shape(XElement Element, string Transform, string[] Classes, IReadOnlyList<XElement> Lineage)
+{
+    private static readonly string[] GeometryAttributes =
+        ["d", "cx", "cy", "r", "rx", "ry", "x", "y", "width", "height", "fill-rule"];
+
+    public string? Fill => Inherited("fill") is { } fill and not "none" ? fill : null;
+
+    public string? Stroke => Inherited("stroke");
+
+    public float? StrokeWidth => Inherited("stroke-width") is { } width ? float.Parse(width, CultureInfo.InvariantCulture) : null;
+
+    public string? Opacity => Inherited("opacity");
+
+    public Rect Bounds
+    {
+        get
+        {
+            Matrix3x2 transform = SvgGeometry.Transform(Transform);
+            return SvgGeometry.Around(SvgGeometry.Outline(Element).Select(point => Vector2.Transform(point, transform)));
+        }
+    }
+
+    /// <summary>The shapes of a part in drawing order, with its groups and <c>use</c> elements resolved.</summary>
+    public static IEnumerable<Shape> AllIn(XElement part) => Flatten(part, []);
+
+    public bool Is(string className) => Classes.Contains(className);
+
+    /// <summary>The bare geometry as markup, with the given attributes, moved by an offset in the part's own space.</summary>
+    public string Markup(string attributes, Vector2 offset = default)
+    {
+        IEnumerable<XAttribute> geometry = Element.Attributes().Where(one => GeometryAttributes.Contains(one.Name.LocalName));
+        string transform = offset == default ? Transform : FormattableString.Invariant($"translate({offset.X} {offset.Y}) {Transform}");
+        string placement = transform.Length == 0 ? "" : $"transform=\"{transform}\"";
+        return $"<{Element.Name.LocalName} {string.Join(' ', geometry)} {placement} {attributes}/>";
+    }
+
+    private static IEnumerable<Shape> Flatten(XElement element, XElement[] above)
+    {
+        if (above.Contains(element))
+            throw new InvalidDataException($"'{element.Attribute("id")?.Value}' uses itself.");
+
+        XElement[] lineage = [.. above, element];
+        IEnumerable<string> Values(string name) => lineage.Attributes(name).Select(attribute => attribute.Value);
+
+        return element.Name.LocalName switch
+        {
+            "g" => element.Elements().SelectMany(child => Flatten(child, lineage)),
+            "use" => Flatten(Used(element), lineage),
+            _ => [new Shape(element, string.Join(' ', Values("transform")), string.Join(' ', Values("class")).Split(' '), lineage)],
+        };
+    }
+
+    private static XElement Used(XElement use)
+    {
+        string? id = use.Attribute("href")?.Value.TrimStart('#');
+        return use.Ancestors().Last().Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id)
+            ?? throw new InvalidDataException($"Nothing has the id '{id}'.");
+    }
+
+    private string? Inherited(string name) => Lineage.Attributes(name).LastOrDefault()?.Value;
+}

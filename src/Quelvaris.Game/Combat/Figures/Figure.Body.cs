@@ -1,0 +1,101 @@
+using Quelvaris.Engine.Animation;
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Combat.Figures.Motion;
+
+namespace Quelvaris.Game.Combat.Figures;
+
+/// <summary>How a figure is posed and drawn. Nothing here changes the outcome of a fight.</summary>
+internal sealed partial class Figure
+{
+    /// <summary>How far the feet are below the root, in units.</summary>
+    public const float RootHeight = 0.92f;
+
+    public const float PixelsPerUnit = 100;
+
+    private const float ArenaDetail = 1.5f;
+    private const float FlashFrames = 7;
+    private const float ShortestLunge = 12;
+    private const float RoomCatchUp = 0.45f;
+
+    /// <summary>A lunge of more pixels a second than this leaves afterimages.</summary>
+    private const float BlurringSpeed = 1500;
+
+    private readonly Puppet puppet;
+    private readonly SmearPainter smears;
+    private readonly Afterimages afterimages = new();
+    private Pose pose;
+    private Pose blendStart;
+    private float framesPlayed;
+    private Vector2 lastPlace;
+    private double flashEndFrame;
+
+    // Pixels to the opponent, when last measured and as eased towards that.
+    private float measuredRoom;
+    private float room;
+
+    /// <summary>Lunges stop short of this node, so that a close opponent is struck and not run through.</summary>
+    public Node? Opponent { get; set; }
+
+    public bool IsGhosting { get; set; }
+
+    public Rgba Tint { get; set; } = Rgba.White;
+
+    /// <summary>How far to the right of the root the body is drawn, in units.</summary>
+    public float Lunge => (pose[Channel.Travel] + pose[Channel.Shift]) * Facing / PixelsPerUnit;
+
+    private float LongestLunge => Math.Max(room - Moves.StandOff, ShortestLunge);
+
+    private Matrix3x2 ArtToRoot =>
+        Matrix3x2.CreateScale(Facing / PixelsPerUnit, -1 / PixelsPerUnit) * Matrix3x2.CreateTranslation(0, -RootHeight);
+
+    /// <summary>Turns the body white for a moment.</summary>
+    public void Flash() => flashEndFrame = World.Clock.Frame + (double)FlashFrames;
+
+    protected override void Draw(Canvas canvas)
+    {
+        afterimages.Draw(canvas, puppet, GlobalPosition);
+        canvas.Push(ArtToRoot, 1 - pose[Channel.Vanish]);
+        smears.Draw(canvas, clip, player.Frame, LongestLunge, room);
+        puppet.Draw(canvas, Tint, flash: (float)Math.Max(flashEndFrame - World.Clock.Frame, 0) / FlashFrames);
+        canvas.Pop();
+    }
+
+    private void StartBlend()
+    {
+        blendStart = pose.UnwoundTowards(clip.Track.At(0));
+        framesPlayed = 0;
+        MeasureRoom();
+        room = measuredRoom;
+    }
+
+    private void MeasureRoom()
+    {
+        const float OpenGround = 900;
+        float ahead = Opponent is null ? -1 : (Opponent.GlobalPosition.X - GlobalPosition.X) * Facing * PixelsPerUnit;
+        measuredRoom = ahead < 0 ? OpenGround : Math.Min(ahead, OpenGround);
+    }
+
+    private void Move(float seconds)
+    {
+        float lungeBefore = Lunge;
+        framesPlayed += seconds * Clock.FramesPerSecond;
+        room = float.Lerp(room, measuredRoom, RoomCatchUp);
+        pose = clip.PoseAt(player.Frame, LongestLunge);
+        if (framesPlayed < clip.BlendFrames)
+        {
+            float left = 1 - framesPlayed / clip.BlendFrames;
+            pose = Pose.Mix(pose, blendStart, left * left);
+        }
+
+        Vector2 place = GlobalPosition;
+        puppet.Move(pose, seconds, rootStep: (place - lastPlace) * new Vector2(Facing, -1) * PixelsPerUnit / Scale);
+        lastPlace = place;
+
+        bool blurs = Math.Abs(Lunge - lungeBefore) * PixelsPerUnit > BlurringSpeed * seconds && openBox is not null;
+        afterimages.Advance(seconds);
+        if (IsGhosting || blurs)
+            afterimages.Record(puppet, ArtToRoot, place);
+    }
+}

@@ -1,0 +1,20 @@
+using Quelvaris.Engine.Animation;
+
+namespace Quelvaris.Game.Combat.Figures.Motion;
+
+/// <summary>A clip that is ready to play.</summary>
+/// <param name="BlendFrames">How long the body takes to get into it from wherever it was.</param>
+internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, ClipCue[] Cues, Smear[] Smears)
+{
+    /// <summary>The most that any key travels, in pixels.</summary>
+    public float Travel { get; init; }
+
+    /// <summary>The pose at a frame, with the clip's whole travel scaled down to a limit.</summary>
+    public Pose PoseAt(float frame, float longestLunge)
+    {
+        Pose pose = Track.At(frame);
+        if (Travel > longestLunge)
+            pose[Channel.Travel] *= longestLunge / Travel;
+        return pose;
+    }
+}

@@ -1,0 +1,111 @@
+using Quelvaris.Engine.Animation;
+
+namespace Quelvaris.Game.Combat.Figures.Motion;
+
+/// <summary>Strings the strokes of a clip's steps together into keys, cues and smears.</summary>
+internal sealed class ClipBuilder
+{
+    private const float LoopBlendFrames = 6;
+
+    /// <summary>The share of a lunge that is already covered in its wind-up.</summary>
+    private const float LungeLeadIn = 0.35f;
+
+    private readonly MotionLibrary library;
+    private readonly BoxKind kind;
+    private readonly List<PoseKey> keys = [];
+    private readonly List<ClipCue> cues = [];
+    private readonly List<Smear> smears = [];
+    private float frame;
+    private Pose pose;
+
+    private ClipBuilder(MotionLibrary library, BoxKind kind)
+    {
+        this.library = library;
+        this.kind = kind;
+    }
+
+    public static Clip Build(MotionLibrary library, string name, StepSheet[] steps)
+    {
+        var builder = new ClipBuilder(library, name switch
+        {
+            ClipNames.Skill1 => BoxKind.Skill1,
+            ClipNames.Skill2 => BoxKind.Skill2,
+            _ => BoxKind.Attack,
+        });
+        foreach (StepSheet step in steps)
+            builder.Add(step);
+
+        string last = steps.LastOrDefault(step => step.Stroke is not null)?.Stroke
+            ?? throw new InvalidDataException($"The clip '{name}' has no stroke.");
+        if (library.Stroke(last).Recovery is { } recovery)
+            builder.Add(new StepSheet { Stroke = recovery });
+        return builder.ToClip(name);
+    }
+
+    private Clip ToClip(string name)
+    {
+        float blend = keys[0].Frame > 0 ? keys[0].Frame : LoopBlendFrames;
+        return new Clip(name, new PoseTrack([.. keys]), blend, [.. cues.OrderBy(cue => cue.Frame)], [.. smears])
+        {
+            Travel = keys.Max(key => key.Pose[Channel.Travel]),
+        };
+    }
+
+    private void Add(StepSheet step)
+    {
+        if (step.Stroke is null)
+        {
+            SetOff(step);
+            return;
+        }
+
+        StrokeSheet stroke = library.Stroke(step.Stroke);
+        float reach = (step.Reach ?? stroke.Reach) * Figure.PixelsPerUnit;
+        float lunge = Math.Max(reach - library.StandOff, 0) * (step.Lunge ?? stroke.Lunge);
+        int strike = Array.FindIndex(stroke.Keys, key => key.Strike);
+        for (int i = 0; i < stroke.Keys.Length; i++)
+        {
+            KeySheet key = stroke.Keys[i];
+            Pose start = i == 0 ? library.Stance(pose) : pose;
+            if (lunge > 0 && (i == strike || i == strike - 1))
+                start[Channel.Travel] = float.Lerp(start[Channel.Travel], lunge, i == strike ? 1 : LungeLeadIn);
+            Pose next = library.Apply(key, start);
+
+            // A stroke may end whole turns away from where the next begins.
+            if (i == 0 && keys.Count > 0)
+                keys.Add(new PoseKey(frame, pose.UnwoundTowards(next), Pacing.Even));
+
+            float end = frame + (i < strike ? MathF.Ceiling(key.Frames / step.Haste) : key.Frames);
+            if (key.Event is not null)
+                cues.Add(new ClipCue.Event(frame, key.Event));
+            if (key.Smear is { } smear)
+                smears.Add(new Smear(smear, frame, end, reach, next[Channel.Rise], step.Wave && key.Strike));
+            if (key.Strike)
+                Strike(step, stroke);
+
+            (frame, pose) = (end, next);
+            keys.Add(new PoseKey(frame, pose, key.Pacing));
+        }
+    }
+
+    private void Strike(StepSheet step, StrokeSheet stroke)
+    {
+        SetOff(step);
+        if (step.Event is null || step.Harmless)
+            return;
+
+        var min = new Vector2(step.Back ?? stroke.Back, stroke.Bottom);
+        var max = new Vector2(step.Reach ?? stroke.Reach, step.Top ?? stroke.Top);
+        var box = new StrikeBox(step.Kind ?? kind, (min + max) / 2, max - min, step.HitEffect, step.PosAppear);
+        cues.Add(new ClipCue.OpenBox(frame + 1, box));
+        cues.Add(new ClipCue.CloseBox(frame + 1 + stroke.Active, box));
+    }
+
+    private void SetOff(StepSheet step)
+    {
+        if (step.Event is not null)
+            cues.Add(new ClipCue.Event(frame, step.Event));
+        if (step.Effect is { } effect)
+            cues.Add(new ClipCue.ShowEffect(frame, new EffectCue(effect, step.EffectAt)));
+    }
+}

@@ -1,0 +1,15 @@
+using Quelvaris.Engine.Animation;
+
+namespace Quelvaris.Game.Combat.Figures.Motion;
+
+/// <summary>Something that a clip tells its figure's listener at a frame.</summary>
+internal abstract record ClipCue(float Frame) : ICue
+{
+    public sealed record Event(float Frame, string Name) : ClipCue(Frame);
+
+    public sealed record OpenBox(float Frame, StrikeBox Box) : ClipCue(Frame);
+
+    public sealed record CloseBox(float Frame, StrikeBox Box) : ClipCue(Frame);
+
+    public sealed record ShowEffect(float Frame, EffectCue Cue) : ClipCue(Frame);
+}

@@ -1,0 +1,57 @@
+using Quelvaris.Engine.Assets;
+using Quelvaris.Game.State;
+
+namespace Quelvaris.Game.Combat.Figures.Motion;
+
+/// <summary>All the clips of one class of fighter, as they are performed with one family of weapon.</summary>
+internal sealed class MoveBook
+{
+    private readonly Dictionary<string, Clip> clips;
+
+    private MoveBook(MotionLibrary library)
+    {
+        clips = library.Clips.ToDictionary(clip => clip.Key, clip => ClipBuilder.Build(library, clip.Key, clip.Value));
+        StandOff = library.StandOff;
+        Anchor1 = library.Setting(sheet => sheet.Anchor1);
+        Anchor2 = library.Setting(sheet => sheet.Anchor2);
+    }
+
+    /// <summary>The distance to the opponent, in pixels, from which a strike needs no lunge.</summary>
+    public float StandOff { get; }
+
+    public Vector2 Anchor1 { get; }
+
+    public Vector2 Anchor2 { get; }
+
+    public IEnumerable<Clip> Clips => clips.Values;
+
+    /// <summary>The names of all the events that the clips raise.</summary>
+    public IEnumerable<string> Events => Cues<ClipCue.Event>().Select(cue => cue.Name).Distinct();
+
+    /// <summary>All the pooled effects that the clips and their boxes show.</summary>
+    public IEnumerable<EffectEnum> Effects => Cues<ClipCue.OpenBox>().Select(cue => cue.Box.Effect).OfType<EffectEnum>()
+        .Union(Cues<ClipCue.ShowEffect>().Select(cue => cue.Cue.Effect));
+
+    public Clip this[string name] => clips[name];
+
+    /// <param name="moves">The name of a file in clips/moves/, or null for the clips that all fighters share.</param>
+    public static MoveBook Load(ContentFolder content, string? moves, string family, string posture) =>
+        content.Shared($"{moves} {family} {posture}", _ =>
+        {
+            MotionSheet Sheet(string name) => content.Shared<MotionSheet>($"clips/{name}.json");
+            List<MotionSheet> sheets = [];
+            for (string? name = moves; name is not null; name = sheets[^1].Like)
+                sheets.Add(Sheet($"moves/{name}"));
+
+            try
+            {
+                return new MoveBook(new MotionLibrary([.. sheets, Sheet($"families/{family}"), Sheet("common")], posture));
+            }
+            catch (InvalidDataException error)
+            {
+                throw new ContentException(moves is null ? $"clips/families/{family}.json" : $"clips/moves/{moves}.json", error.Message, error);
+            }
+        });
+
+    private IEnumerable<T> Cues<T>() => Clips.SelectMany(clip => clip.Cues).OfType<T>();
+}

@@ -1,0 +1,89 @@
+using Quelvaris.Engine.Animation;
+using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Game.Combat.Figures.Art;
+
+namespace Quelvaris.Game.Combat.Figures;
+
+/// <summary>A look's pictures hung on a skeleton. It is drawn in art pixels, from the floor under it.</summary>
+internal sealed class Puppet
+{
+    private static readonly Rgba FarShade = new(0.72f, 0.68f, 0.82f);
+
+    private readonly Look look;
+    private readonly Skeleton skeleton;
+    private readonly Piece[] pieces;
+    private bool winces;
+    private bool gripsWithBothHands;
+
+    public Puppet(Look look, ArtLibrary art, float detail)
+    {
+        this.look = look;
+        skeleton = new Skeleton(look.Build, look.Size);
+        pieces = [.. look.Layers.Select(worn => new Piece(
+            worn.Layer,
+            worn.Part.Bake(art, detail * look.Size, hurt: false),
+            worn.Part.Bake(art, detail * look.Size, hurt: true),
+            worn.Layer.Trails ? new Streamer(worn.Part) : null))];
+    }
+
+    public ReadOnlySpan<Matrix3x2> Bones => skeleton.Bones;
+
+    /// <param name="rootStep">How far the whole puppet has moved in these seconds, which its trailing pieces feel as wind.</param>
+    public void Move(in Pose pose, float seconds, Vector2 rootStep)
+    {
+        skeleton.Solve(pose);
+        winces = pose[Channel.Wince] > 0.5f;
+        gripsWithBothHands = pose[Channel.Grip] > 0.5f;
+        foreach (Piece piece in pieces)
+            piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep);
+    }
+
+    /// <param name="flash">From 0 to 1: how white the body is.</param>
+    public void Draw(Canvas canvas, Rgba tint, float flash)
+    {
+        foreach (Piece piece in pieces)
+        {
+            if (!Applies(piece.Layer.When))
+                continue;
+            canvas.Push(skeleton[piece.Layer.Bone]);
+            Draw(canvas, piece, piece.Layer.IsFar ? tint * FarShade : tint, Blend.Normal);
+            if (flash > 0)
+                Draw(canvas, piece, Rgba.White.Faded(flash), Blend.Silhouette);
+            canvas.Pop();
+        }
+    }
+
+    /// <summary>Draws the solid parts in the look's own colour, on bones that were kept from an earlier pose.</summary>
+    public void DrawSilhouette(Canvas canvas, ReadOnlySpan<Matrix3x2> bones)
+    {
+        foreach (Piece piece in pieces)
+        {
+            if (piece.Streamer is not null || !Applies(piece.Layer.When))
+                continue;
+            canvas.Push(bones[(int)piece.Layer.Bone]);
+            canvas.Draw(piece.Calm, look.Arc, Blend.Silhouette);
+            canvas.Pop();
+        }
+    }
+
+    private bool Applies(Showing when) => when switch
+    {
+        Showing.WeaponBack => skeleton[Bone.Weapon].M11 < 0,
+        Showing.WeaponForward => skeleton[Bone.Weapon].M11 >= 0,
+        Showing.OneHanded => !gripsWithBothHands,
+        Showing.TwoHanded => gripsWithBothHands,
+        _ => true,
+    };
+
+    private void Draw(Canvas canvas, Piece piece, Rgba tint, Blend blend)
+    {
+        Picture picture = winces ? piece.Hurt : piece.Calm;
+        if (piece.Streamer is { } streamer)
+            streamer.Draw(canvas, picture, tint, blend);
+        else
+            canvas.Draw(picture, tint, blend);
+    }
+
+    private sealed record Piece(Layer Layer, Picture Calm, Picture Hurt, Streamer? Streamer);
+}
