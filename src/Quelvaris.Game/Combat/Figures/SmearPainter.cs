@@ -99,7 +99,7 @@ internal sealed partial class SmearPainter(Look look)
     {
         Rgba white = Rgba.White.Faded(opacity);
         return (new Edge(outer + depth, outer, look.Arc.Faded(opacity * 0.3f), look.Arc.Faded(opacity)),
-            new Edge(outer + depth * 0.24f, outer, white.Faded(0.85f), white));
+            new Edge(outer + depth * 0.26f, outer + depth * 0.03f, white.Faded(0.85f), white));
     }
 
     /// <summary>The two ends of what strikes.</summary>
