@@ -7,6 +7,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
 using Quelvaris.Game;
+using Quelvaris.Game.State.Adverts.Cards;
 
 namespace Quelvaris.Desktop;
 
@@ -61,7 +62,7 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
     private Platform PlatformOf(IPreferenceStore store, GameWindow window) => new()
     {
         Store = store,
-        Adverts = new NoAdverts(),
+        Adverts = new AdvertCards(),
         Analytics = new AnalyticsFile(dataFolder, TimeProvider.System),
         RemoteConfig = new RemoteConfigFile(dataFolder, TimeProvider.System),
         Device = new DesktopDevice(store, content.Root, window.Rumble.Pulse),

@@ -14,7 +14,7 @@ internal sealed partial class GameDriver
     public InputQueue Input => World.Host.Input;
 
     /// <summary>The texts that are drawn now, covered by a popup or not.</summary>
-    public IEnumerable<Label> Labels => World.Root.Descendants().OfType<Label>().Where(IsDrawn);
+    public IEnumerable<Label> Labels => World.Front.Root.Descendants().OfType<Label>().Where(IsDrawn);
 
     /// <summary>Whether a drawn label shows this term, or says exactly this.</summary>
     public bool Shows(string termOrText) => Labels.Any(label => label.Term == termOrText || label.Text == termOrText);
@@ -34,7 +34,7 @@ internal sealed partial class GameDriver
         ScrollTo(widget);
         if (!IsReachable(widget))
         {
-            Widget? cover = World.Input.WidgetAt(widget.GlobalPosition);
+            Widget? cover = World.Front.Input.WidgetAt(widget.GlobalPosition);
             throw new InvalidOperationException($"A click on \"{widget}\" reaches \"{cover}\" of \"{cover?.FindAncestor<Group>()}\".");
         }
 
@@ -77,10 +77,10 @@ internal sealed partial class GameDriver
     private static bool IsDrawn(Node node) => node is { IsActive: true, Opacity: > 0 } && (node.Parent is null || IsDrawn(node.Parent));
 
     private IEnumerable<Widget> Named(string name) =>
-        World.Root.Descendants().OfType<Widget>().Where(widget => widget.Name == name && widget.IsSolid && IsDrawn(widget));
+        World.Front.Root.Descendants().OfType<Widget>().Where(widget => widget.Name == name && widget.IsSolid && IsDrawn(widget));
 
     private bool IsReachable(Widget widget) =>
-        Screen.Bounds.Contains(widget.GlobalPosition) && World.Input.WidgetAt(widget.GlobalPosition) == widget;
+        Screen.Bounds.Contains(widget.GlobalPosition) && World.Front.Input.WidgetAt(widget.GlobalPosition) == widget;
 
     private void ScrollTo(Widget widget)
     {

@@ -10,6 +10,9 @@ internal sealed class FakePlatform
 
     public FakeAdverts Adverts { get; } = new();
 
+    /// <summary>A client that takes the fake one's place from the next launch on.</summary>
+    public IAdvertClient? OtherAdverts { get; set; }
+
     public FakeAnalytics Analytics { get; } = new();
 
     public FakeRemoteConfig RemoteConfig { get; } = new();
@@ -19,7 +22,7 @@ internal sealed class FakePlatform
     public Platform ToPlatform() => new()
     {
         Store = Store,
-        Adverts = Adverts,
+        Adverts = OtherAdverts ?? Adverts,
         Analytics = Analytics,
         RemoteConfig = RemoteConfig,
         Device = Device,
