@@ -1,3 +1,4 @@
+using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.State;
@@ -15,6 +16,9 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
     {
         switch (kind)
         {
+            case TypeAds.AdBooster:
+                BoosterUI.THIS.BoosterWatched(0);
+                break;
             case TypeAds.PopupRewardVideo:
                 ObjectPooling.PopupReward.WatchedVideoReward();
                 break;

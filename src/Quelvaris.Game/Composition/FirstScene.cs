@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Game.Combat.Effects;
+using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Modes.Loading;
 using Quelvaris.Game.State;
@@ -27,6 +28,7 @@ internal static class FirstScene
             new GoogleMobileAdsController(platform.Adverts, new AdvertOutcomes()),
             new FirebaseLogEvent(platform.Analytics),
             new MyFireBaseRemoteConfig(platform.RemoteConfig),
+            new BoosterUI(),
             new PopupRate().InLayer(Layers.LastingPopups),
             new Popup_NoInternet().InLayer(Layers.LastingPopups),
             new PopupNotice().InLayer(Layers.LastingPopups),
