@@ -20,4 +20,17 @@ internal sealed class CinematicCamera : Node
     public Image Overlay { get; }
 
     public Effect Particles { get; }
+
+    /// <summary>Closes the rim in over the seconds of a charge, in real time, and then clears the screen at once.</summary>
+    public void Play(float seconds)
+    {
+        Particles.Play();
+        Animate(seconds, progress => Overlay.Opacity = progress).InRealTime().Then(() =>
+        {
+            Overlay.Opacity = 0;
+            Particles.Stop();
+        });
+    }
+
+    protected override void OnCreate() => World.Publish(this);
 }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
+using Quelvaris.Game.Combat.Skills;
 
 namespace Quelvaris.Game.Combat.Effects;
 
@@ -19,6 +20,7 @@ internal static class EffectTemplates
             effect.Add(timer);
         }
 
+        SkillObjectTable.Of(effect.World.Content).Arm(tag, effect);
         return effect;
     }
 

@@ -1,0 +1,19 @@
+using Quelvaris.Game.Combat.Fighters;
+using Quelvaris.Game.State;
+
+namespace Quelvaris.Game.Combat.Hits;
+
+/// <summary>The box of a normal attack, which is harmless while its owner reels.</summary>
+internal sealed class AtkBox(BaseController fighter) : HitBox(fighter)
+{
+    public EffectEnum effectHit;
+
+    protected override void Strike(BaseController owner, BaseController victim)
+    {
+        if (owner.isHitting)
+            return;
+
+        PooledEffects.Show(effectHit, victim.Position, owner.Facing);
+        victim.GetHit(owner.velocityKnock, isIgnoreDef: false, 0.3f, dmgTake: 0, isHitByCombo: true);
+    }
+}

@@ -1,0 +1,20 @@
+using System.Text.Json;
+using Quelvaris.Engine.Assets;
+
+namespace Quelvaris.Game.Combat.Opponents;
+
+/// <summary>A decision table: for each situation, the intents that the opponent's rolls lead to.</summary>
+internal sealed record DecisionData(MakeDecision[] listMakeDecision)
+{
+    public const string Move = "ModeNpc/DecisionMove";
+    public const string Control = "ModeNpc/DecisionControl";
+    public const string MoveTrain = "ModeNpc/DecisionMoveTrain";
+    public const string ControlTrain = "ModeNpc/DecisionControlTrain";
+
+    /// <summary>Reads a table by its path: "ModeNpc/DecisionMove" is the file data/mode-npc/decision-move.json.</summary>
+    public static DecisionData Load(ContentFolder content, string path) =>
+        content.Shared<DecisionData>($"data/{string.Join('/', path.Split('/').Select(JsonNamingPolicy.KebabCaseLower.ConvertName))}.json");
+
+    /// <summary>The number of values that a roll can take. It shrinks with the level, cutting off the last rows.</summary>
+    public static int RollRange(int level) => 140 - (4 * level);
+}

@@ -1,0 +1,12 @@
+using Quelvaris.Game.State;
+
+namespace Quelvaris.Game.Combat.Skills;
+
+/// <summary>The design values of a beam. Its full length in units is <see cref="startSizePar"/> × <see cref="lenghtSkill"/>.</summary>
+internal sealed record BeamTemplate(EffectEnum stringEffectHit, float startSizePar, float lenghtSkill, float ySizeBox)
+{
+    public string audio { get; init; } = "skills/beam";
+    public float speed { get; init; } = 150;
+    public float timeDisableEffect { get; init; } = 0.3f;
+    public bool isIgnoreDef { get; init; }
+}
