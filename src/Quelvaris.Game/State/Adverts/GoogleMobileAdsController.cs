@@ -58,10 +58,12 @@ internal sealed partial class GoogleMobileAdsController : Node
             RequestInterstitial();
     }
 
-    /// <summary>Counts one occasion for the rate prompt, and opens it on the 5th, 15th, … 55th until it has been answered.</summary>
+    /// <summary>Counts one occasion for the rate prompt, which opens on the 5th, 15th, … 55th until answered.</summary>
     public void ShowRateUs()
     {
-        if (ObjectPooling.Preferences.HasKey(StaticValue.RateUs) || ++User.numberShowRate is not (5 or 15 or 25 or 35 or 45 or 55))
+        if (ObjectPooling.Preferences.HasKey(StaticValue.RateUs))
+            return;
+        if (++User.numberShowRate is not (5 or 15 or 25 or 35 or 45 or 55))
             return;
         ObjectPooling.THIS.SaveUserEmpty();
         popupRate.OpenPanel();

@@ -40,7 +40,11 @@ internal sealed partial class AdvertCard
             Kit.Plain(fighter.realName.ToUpperInvariant(), TextStyles.GoldHeading(72), 520, 96).At(0, -238),
             Kit.Text(fighter.strCharacterDetail, TextStyles.Body, 520, 92).At(0, -142)),
         Entrance.Pop(0.3f).At(330, -58).With(Kit.Row(
-            134, Stat("heart", fighter.Hp), Stat("sword", fighter.Atk), Stat("crit", fighter.Crit), Stat("speed", fighter.MoveSpeed))),
+            134,
+            Stat("heart", fighter.Hp),
+            Stat("sword", fighter.Atk),
+            Stat("crit", fighter.Crit),
+            Stat("speed", fighter.MoveSpeed))),
         Entrance.Slide(200, 0, 0.5f).At(330, 42).With(Skill("attack", fighter.strSkillName1, fighter.strSkill1Detail)),
         Entrance.Slide(200, 0, 0.7f).At(330, 160).With(Skill("star", fighter.strSkillName2, fighter.strSkill2Detail)),
         new Plate(190, 36, Tone.Panel, Cut.Slanted).At(-525, -322).With(Kit.Text("AdvertTag", TextStyles.Heading(18), 170, 32)),
