@@ -1,0 +1,49 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Modes.Tutorials;
+
+/// <summary>The captain's portrait beside his line or, during a lesson, a band with the instruction.</summary>
+internal abstract partial class TutorialBase
+{
+    private const string Guide = "fighters/blakeney";
+
+    protected readonly Node objPanelConversation;
+    protected readonly ControlLift parentTranform = new();
+
+    private readonly TypedLine txtConversation = new(TextStyles.Strong with { Size = 23 }, 690, 88);
+    private readonly Label txtInstruction = Text(null, TextStyles.Heading(28), 600, 48);
+    private readonly Node objPanelStepOption;
+    private readonly Node objTold;
+    private readonly Node objTapToContinue;
+    private readonly Button btnNextState;
+
+    /// <param name="panelY">The height on the screen at which lines and instructions appear.</param>
+    /// <param name="scrim">What lies over the rest of the screen during a lesson.</param>
+    protected TutorialBase(float panelY, Rgba scrim)
+    {
+        btnNextState = new Button(Screen.Width, Screen.Height, ClickNext) { Keys = MenuKeys.Confirm }.Named("NextLine");
+        objPanelConversation = Add(new Shield().Hidden().With(
+            btnNextState,
+            Entrance.Slide(0, -30).At(20, panelY).With(
+                new Plate(820, 124, Tone.Panel),
+                txtConversation.At(46, 0),
+                new Plate(270, 32, Tone.Red, Cut.Slanted).At(-204, -64).With(Text("TutorialGuide", TextStyles.Heading(19), 250, 32)),
+                new Sway(2.6f, degrees: 3).At(-400, -4).With(
+                    new HexPortrait(156, Tone.Teal with { Trim = Palette.Gold }) { Picture = Portraits.Of(Guide) },
+                    new Sway(0.22f, growth: 0.08f).At(58, 50).As(out objTold).With(
+                        new Plate(52, 30, Tone.Gold, Cut.Round),
+                        Plain("...", TextStyles.Heading(28), 52, 40).At(0, -8))),
+                new Sway(1.1f, rise: 2).At(262, 64).As(out objTapToContinue).With(
+                    new Plate(264, 34, Tone.Chosen, Cut.Round),
+                    KeyCap("Enter").At(-86, 0),
+                    Text("TapToContinue", TextStyles.Heading(17), 176, 30).At(40, 0)))));
+        objPanelStepOption = Add(new Shield { Colour = scrim }.Hidden().With(
+            Entrance.Pop().At(0, panelY).With(Ribbon(txtInstruction, Tone.Panel)),
+            parentTranform));
+    }
+}

@@ -1,0 +1,72 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State;
+
+namespace Quelvaris.Game.Modes.Tutorials;
+
+/// <summary>What the tutorials share: the captain's typed lines, and lessons that lift one control above the rest.</summary>
+internal abstract partial class TutorialBase : Node
+{
+    private const float TypingSeconds = 1;
+
+    public int stepTutorial;
+    public int stepConversation;
+
+    /// <summary>The terms of the lines, by <see cref="stepConversation"/>; an empty one marks an action lesson.</summary>
+    protected abstract IReadOnlyList<string> stringConversations { get; }
+
+    /// <summary>Whether an action lesson is waiting for the player.</summary>
+    public bool IsInLesson => objPanelStepOption.IsShown;
+
+    /// <summary>The "next" button.</summary>
+    public abstract void SkipTutorial();
+
+    public void ShowConversation() => TypeLine(stringConversations[stepConversation]);
+
+    public void ShowOption()
+    {
+        Lesson lesson = LessonAt(stepTutorial);
+        ShowInstruction(lesson.objStep);
+        parentTranform.Lift(lesson.objButtonWithStep);
+    }
+
+    protected abstract Lesson LessonAt(int step);
+
+    protected void TypeLine(string term)
+    {
+        objPanelConversation.Show();
+        ShowTyping(true);
+        txtConversation.Type(term, TypingSeconds, () => ShowTyping(false));
+    }
+
+    protected void HideLine()
+    {
+        txtConversation.Clear();
+        objPanelConversation.Hide();
+    }
+
+    protected void ShowInstruction(string term)
+    {
+        HideLine();
+        txtInstruction.Term = term;
+        objPanelStepOption.Show();
+    }
+
+    /// <summary>Takes the instruction away and returns the lifted controls; the counters stay as they are.</summary>
+    protected void CloseLesson()
+    {
+        parentTranform.PutBack();
+        objPanelStepOption.Hide();
+    }
+
+    private void ShowTyping(bool isTyping)
+    {
+        objTold.IsShown = isTyping;
+        btnNextState.IsEnabled = objTapToContinue.IsShown = !isTyping;
+    }
+
+    private void ClickNext()
+    {
+        ObjectPooling.SoundManager.PlayClick();
+        SkipTutorial();
+    }
+}

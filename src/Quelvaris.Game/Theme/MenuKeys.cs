@@ -1,0 +1,10 @@
+using Quelvaris.Engine.Input;
+
+namespace Quelvaris.Game.Theme;
+
+/// <summary>The keys that press a screen's main button and its way back.</summary>
+internal static class MenuKeys
+{
+    public static readonly Key[] Confirm = [Key.Enter, Key.PadSouth];
+    public static readonly Key[] Back = [Key.Escape, Key.PadEast];
+}
