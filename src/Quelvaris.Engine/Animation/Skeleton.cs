@@ -31,16 +31,15 @@ public sealed class Skeleton(Build build, float size)
 
     public void Solve(in Pose pose)
     {
-        var hips = new Vector2(pose[Channel.HipsX], -pose[Channel.HipsY]) * build.Legs;
+        Vector2 hips = AboveAnkles(pose[Channel.HipsX], pose[Channel.HipsY] - Ankle);
         float lean = float.DegreesToRadians(pose[Channel.Lean]);
         Matrix3x2 torso = Place(Bone.Torso, new Vector2(build.Girth, build.Torso), lean, hips);
         Place(Bone.Pelvis, new Vector2(build.Girth, 1), lean * PelvisFollowsLean, hips);
         float nod = lean * HeadFollowsLean - float.DegreesToRadians(pose[Channel.Head]);
         Place(Bone.Head, new Vector2(build.Head), nod, Vector2.Transform(Neck, torso));
 
-        var spread = new Vector2(HipSpread * build.Girth, 0);
-        float thighs = SolveLeg(Bone.Thigh, hips - spread, pose, Channel.RearX)
-            + SolveLeg(Bone.FarThigh, hips + spread, pose, Channel.LeadX);
+        float thighs = SolveLeg(Bone.Thigh, hips, -HipSpread, pose, Channel.RearX)
+            + SolveLeg(Bone.FarThigh, hips, HipSpread, pose, Channel.LeadX);
         Place(Bone.Skirt, new Vector2(build.Girth, build.Legs), (thighs / 2 + lean) * PelvisFollowsLean, hips);
 
         var turn = Matrix3x2.CreateScale(Foreshortened(pose[Channel.Turn]), 1, hips);
@@ -75,9 +74,13 @@ public sealed class Skeleton(Build build, float size)
     /// <summary>The rotation that makes something drawn hanging point along a direction.</summary>
     private static float Hang(Vector2 direction) => MathF.Atan2(-direction.X, direction.Y);
 
-    private float SolveLeg(Bone thigh, Vector2 hip, in Pose pose, Channel footX)
+    private Vector2 AboveAnkles(float x, float height) => new(x * build.Legs, -height * build.Legs - Ankle * build.Limbs);
+
+    private float SolveLeg(Bone thigh, Vector2 hips, float spread, in Pose pose, Channel footX)
     {
-        var ankle = new Vector2(pose[footX] * build.Legs, -pose[footX + 1] * build.Legs - Ankle * build.Limbs);
+        // Wide hips on short legs need their feet further apart than the pose says.
+        Vector2 hip = hips + new Vector2(spread * build.Girth, 0);
+        Vector2 ankle = AboveAnkles(pose[footX], pose[footX + 1]) + new Vector2(2 * spread * (build.Girth - build.Legs), 0);
         Vector2 knee = TwoBoneIk.Joint(hip, ankle, LegBone * build.Legs, LegBone * build.Legs, side: -1);
         Span(thigh, hip, knee, LegBone);
         Span(thigh + 1, knee, ankle, LegBone);

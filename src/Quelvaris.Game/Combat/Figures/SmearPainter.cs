@@ -9,10 +9,13 @@ namespace Quelvaris.Game.Combat.Figures;
 internal sealed partial class SmearPainter(Look look)
 {
     private const float FadeFrames = 7;
-    private const int ArcSlices = 22;
+    private const int ArcSlices = 32;
 
     /// <summary>How far an arc reaches beyond the tip of what is swung, in pixels.</summary>
-    private const float ArcOverreach = 42;
+    private const float ArcOverreach = 26;
+
+    /// <summary>How far below the feet the arc of a standing fighter may seem to lie on the floor, in pixels.</summary>
+    private const float DeepestDip = 50;
 
     private const float FistLength = 24;
     private const float LegLength = 52;
@@ -63,6 +66,8 @@ internal sealed partial class SmearPainter(Look look)
             pose[Channel.Travel] = present[Channel.Travel];
             (Vector2 root, Vector2 tip) = Limb(smear.Kind, pose);
             Vector2 outer = tip + Vector2.Normalize(tip - root) * ArcOverreach;
+            if (clip.IsGrounded && outer.Y > 0)
+                outer.Y = DeepestDip * outer.Y / (outer.Y + DeepestDip);
             float width = MathF.Sin(MathF.Pow(along, 2.2f) * 2.75f) * (1 - fade * 0.7f);
             (Edge Body, Edge Rim) next = Crescent(outer, (root - outer) * 0.62f * width, Math.Min(along * 2.5f, 1) * (1 - fade * fade));
             if (slice > 0)
@@ -98,7 +103,7 @@ internal sealed partial class SmearPainter(Look look)
     private (Edge Body, Edge Rim) Crescent(Vector2 outer, Vector2 depth, float opacity)
     {
         Rgba white = Rgba.White.Faded(opacity);
-        return (new Edge(outer + depth, outer, look.Arc.Faded(opacity * 0.3f), look.Arc.Faded(opacity)),
+        return (new Edge(outer + depth, outer, look.Arc.Faded(opacity * 0.42f), look.Arc.Faded(opacity)),
             new Edge(outer + depth * 0.26f, outer + depth * 0.03f, white.Faded(0.85f), white));
     }
 

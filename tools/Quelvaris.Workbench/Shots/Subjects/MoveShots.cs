@@ -10,8 +10,8 @@ internal sealed class MoveShots : IShotSubject
 {
     private const int Columns = 8;
     private const int CellWidth = 300;
-    private const int CellHeight = 210;
-    private const float PixelsPerUnit = 50;
+    private const int CellHeight = 230;
+    private const float PixelsPerUnit = 46;
     private const float LongestRange = 3.2f;
 
     private static readonly Vector2 BodySize = new(0.9f, 1.84f);
@@ -57,7 +57,7 @@ internal sealed class MoveShots : IShotSubject
 
     private static void DrawCell(Canvas canvas, Rect cell, Sitter sitter)
     {
-        Vector2 floor = cell.At(new Vector2(0.3f, 0.88f));
+        Vector2 floor = cell.At(new Vector2(0.28f, 0.89f));
         Rgba shade = Rgba.Black.Faded(0.25f);
         canvas.PushClip(cell.Grown(-1));
         canvas.Fill(cell with { Y = floor.Y }, shade);

@@ -9,6 +9,8 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
     /// <summary>The most that any key travels, in pixels.</summary>
     public float Travel { get; init; }
 
+    public bool IsGrounded => Name is not (ClipNames.Air1 or ClipNames.Air2 or ClipNames.Dive);
+
     /// <summary>The pose at a frame, with the clip's whole travel scaled down to a limit.</summary>
     public Pose PoseAt(float frame, float longestLunge)
     {

@@ -17,7 +17,7 @@ internal sealed class StrokeSheet
 
     public float Bottom { get; init; } = -0.9f;
 
-    public float Top { get; init; } = 1.6f;
+    public float Top { get; init; } = 1.9f;
 
     /// <summary>For how many frames the box stays open.</summary>
     public float Active { get; init; } = 4;
