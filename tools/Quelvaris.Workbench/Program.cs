@@ -9,5 +9,6 @@ var workbench = new RootCommand("The developers' tools for Quelvaris.")
     BenchCommand.Create(),
     ConvertCommand.Create(),
     CheckSaveCommand.Create(),
+    SceneCommand.Create(),
 };
 return CommandRunner.Run(workbench, args, Console.Error);

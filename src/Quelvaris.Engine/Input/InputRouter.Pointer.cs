@@ -10,14 +10,13 @@ public sealed partial class InputRouter
     private const float DragThreshold = 10;
 
     private bool hasSeenPointer;
-    private bool isPointerHeld;
     private Vector2 pressPoint;
     private Widget? hovered;
     private Widget? pressed;
 
     public Vector2 PointerPosition { get; private set; }
 
-    public bool WasPointerPressed => isPointerHeld && (changed & PointerBit) != 0;
+    public bool IsPointerHeld { get; private set; }
 
     /// <summary>The widget that a press at this point of the screen would reach.</summary>
     public Widget? WidgetAt(Vector2 point) => WidgetAt(world.Root, point);
@@ -41,7 +40,7 @@ public sealed partial class InputRouter
     {
         ReleasePointer(mayClick: false);
         MovePointer(point);
-        isPointerHeld = true;
+        IsPointerHeld = true;
         pressPoint = point;
         pressed = WidgetAt(point);
         if (Editing != pressed)
@@ -67,7 +66,7 @@ public sealed partial class InputRouter
 
     private void ReleasePointer(bool mayClick)
     {
-        isPointerHeld = false;
+        IsPointerHeld = false;
         Widget? widget = pressed;
         pressed = null;
         if (widget is { IsDestroyed: false })

@@ -14,7 +14,7 @@ public sealed class SceneSlot(World world, IReadOnlyDictionary<string, Func<Node
     /// <summary>Lays a scene out, which starts baking its art, but holds it back from the world.</summary>
     public BuiltScene Build(string name) => builders.TryGetValue(name, out Func<Node[]>? build)
         ? new BuiltScene(name, build())
-        : throw new ArgumentException($"There is no scene named \"{name}\".");
+        : throw new UnknownSceneException(name);
 
     /// <summary>Destroys the loaded scene, and with it its routines, tweens and delayed calls.</summary>
     public void Unload()

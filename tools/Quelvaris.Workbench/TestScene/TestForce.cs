@@ -1,0 +1,13 @@
+using Quelvaris.Engine.Scenes;
+
+namespace Quelvaris.Workbench.TestScene;
+
+/// <summary>Tosses the body that it is a child of about, for as long as the mouse button is held.</summary>
+internal sealed class TestForce : Node, IFrameStep
+{
+    public void Step()
+    {
+        if (World.Input.IsPointerHeld)
+            FindAncestor<LooseBody>()?.AddForce(new Vector2(World.Random.Next(-30, 30), World.Random.Next(20, 50)));
+    }
+}
