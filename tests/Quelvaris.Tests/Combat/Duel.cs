@@ -19,6 +19,7 @@ internal sealed class Duel : IDisposable
         Game.RunUntilScene(MatchScene.Name);
         Game.RunFrames(2);
         Npc.isTrainingMode = true;
+        Npc.StepStopDef();
         Game.RunUntil(() => !Player.isFreezeControl);
         Game.RunFrames(2);
         Player.characterData.Crit = Npc.characterData.Crit = 100;

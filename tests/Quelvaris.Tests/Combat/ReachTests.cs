@@ -1,21 +1,37 @@
 using Quelvaris.Game.Combat.Fighters;
+using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.Combat.Figures.Art;
+using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.States;
+using Quelvaris.Game.Combat.Templates;
 using Quelvaris.Game.Movesets.Foes;
+using Quelvaris.Game.Movesets.Roster;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
+using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Combat;
 
 /// <summary>Every move of every template, tried on a standing victim from as far as the computer would use it, and from close by.</summary>
 public sealed class ReachTests
 {
+    /// <summary>The reaches of normal attacks, as the computer stretches them against a player who is moving.</summary>
+    private const float SwingReach = 3.2f, DiveReach = 1.8f;
+
     private const float CloseBy = 1.5f;
     private const float JumpHeight = 1.2f;
 
     /// <summary>A move's reach is a limit that the distance stays below.</summary>
     private const float JustInside = 0.05f;
 
-    public static TheoryData<string> Fighters => [.. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None).Select(id => $"{id}")];
+    /// <summary>Foes who share a class, clips and a weapon family share their boxes too, so one of them stands for all.</summary>
+    public static TheoryData<string> Fighters =>
+    [
+        .. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None)
+            .Select(TemplateTable.Of(Repository.Content).Npc)
+            .DistinctBy(one => (one.CharacterID.IsFoe(), one.Moves, Look.Load(Repository.Content, one.Look).Family))
+            .Select(one => $"{one.CharacterID}"),
+    ];
 
     [Theory]
     [MemberData(nameof(Fighters))]
@@ -41,16 +57,24 @@ public sealed class ReachTests
     private static IEnumerable<Move> MovesOf(BaseController fighter)
     {
         CharacterGeneralData data = fighter.characterData;
-        yield return new(ClipNames.Attack2, data.rangeAttackNormal, () => Duel.Attack(fighter, Triggers.Attack2));
-        yield return new(ClipNames.Attack3, data.rangeAttackHorizontal, () => Duel.Attack(fighter, Triggers.Attack3));
-        yield return new(ClipNames.Attack1, data.rangeAttackHorizontal, () => Duel.Attack(fighter, Triggers.Attack1));
-        yield return new(ClipNames.Air1, data.rangeAttackNormal, () => FromTheAir(Triggers.FlyAttack1, JumpHeight));
-        yield return new(ClipNames.Air2, data.rangeAttackHorizontal, () => FromTheAir(Triggers.FlyAttack2, JumpHeight));
-        yield return new(ClipNames.Dive, data.rangeAttackVerticle, () => FromTheAir(Triggers.FlyAttack3, height: 4));
-        if (fighter is not MinorFoe)
+        yield return new(ClipNames.Attack2, SwingReach, () => Duel.Attack(fighter, Triggers.Attack2));
+        yield return new(ClipNames.Attack3, SwingReach, () => Duel.Attack(fighter, Triggers.Attack3));
+        yield return new(ClipNames.Attack1, SwingReach, () => Duel.Attack(fighter, Triggers.Attack1));
+        yield return new(ClipNames.Air1, SwingReach, () => FromTheAir(Triggers.FlyAttack1, JumpHeight));
+        yield return new(ClipNames.Air2, SwingReach, () => FromTheAir(Triggers.FlyAttack2, JumpHeight));
+        yield return new(ClipNames.Dive, DiveReach, () => FromTheAir(Triggers.FlyAttack3, height: 4));
+        if (fighter is TegaController or NpcTega)
+            yield return new(ClipNames.Skill1, CloseBy, FireUpwards);
+        else if (fighter is not MinorFoe)
             yield return new(ClipNames.Skill1, data.rangeAtackSkill1, () => fighter.animator.Skill1 = SkillPhase.Requested);
         if (fighter is not (MinorFoe or EliteFoe))
             yield return new(ClipNames.Skill2, data.rangeAttackSkill2, () => fighter.animator.Skill2 = SkillPhase.Requested);
+
+        void FireUpwards()
+        {
+            fighter.targetBase.Position += new Vector2(0, 4);
+            fighter.animator.Skill1 = SkillPhase.Requested;
+        }
 
         void FromTheAir(Triggers attack, float height)
         {
