@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Services;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Assets;
@@ -26,11 +27,17 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
     /// <param name="prepare">Changes the game before its first frame.</param>
     public void Play(Action<World>? prepare = null)
     {
+        // Painting starts first: reading the very first SVG takes as long as opening the window.
+        var baker = new ArtBaker();
+        Picture greeting = new ArtLibrary(content, baker).Get(QuelvarisGame.FirstPicture);
         var icon = new WindowIcon(content);
         using var store = new FileStore(dataFolder, Console.Error);
-        using GameWindow window = Display.Open(() => new GameWindow(content));
+        using GameWindow window = Display.Open(() => new GameWindow(content, baker));
+        icon.PutOn(window.Window.Handle);
+        window.Greet(greeting);
+
         QuelvarisGame? game = null;
-        var host = new Host(content, window.Renderer.Baker, window.Speakers)
+        var host = new Host(content, baker, window.Speakers)
         {
             Log = isDebug ? Console.Out : null,
             OnError = StopsAtErrors ? null : error => Report(error, game?.IsLoading ?? true),
@@ -40,7 +47,6 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
             using (game = new QuelvarisGame(host, PlatformOf(store, window)))
             {
                 prepare?.Invoke(game.World);
-                icon.PutOn(window.Window.Handle);
                 window.Play(game.World);
             }
         }

@@ -9,6 +9,9 @@ namespace Quelvaris.Game;
 /// <summary>One run of the whole game. It needs no window: whoever owns it feeds the host's input and asks for frames.</summary>
 public sealed class QuelvarisGame : IDisposable
 {
+    /// <summary>The loading screen's backdrop, which a window can show before the game has started.</summary>
+    public const string FirstPicture = "backdrops/loading";
+
     /// <summary>Starts the game on this thread, which must also be the one that runs its frames.</summary>
     public QuelvarisGame(Host host, Platform platform)
     {

@@ -111,7 +111,7 @@ internal sealed class Letterer(GraphicsDevice device, FrameMesh mesh, ArtBaker b
     {
         var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
         Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
-        Texture2D texture = baker.TexturesOf(icon).For(ems.X * ems.Y * pass.Size * pass.Size);
+        Texture2D texture = baker.TexturesOf(icon, device).For(ems.X * ems.Y * pass.Size * pass.Size);
         Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
         mesh.AddQuad(
             new Brush(texture, pass.Clip), Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);

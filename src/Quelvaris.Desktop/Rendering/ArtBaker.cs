@@ -3,11 +3,13 @@ using Quelvaris.Engine.Assets;
 
 namespace Quelvaris.Desktop.Rendering;
 
-/// <summary>Bakes pictures on background threads at the window's resolution, and keeps their textures.</summary>
-internal sealed class ArtBaker(GraphicsDevice device) : IArtBaker, IDisposable
+/// <summary>Bakes pictures in the background at the window's resolution, even before it opens, and keeps the textures.</summary>
+internal sealed class ArtBaker : IArtBaker, IDisposable
 {
     private readonly Dictionary<(string Key, float Detail), Entry> entries = [];
     private readonly List<Entry> baking = [];
+
+    public ArtBaker() => NativeHeap.ReturnLargeBlocksAtOnce();
 
     /// <summary>Pixels to the design pixel. After a change each picture keeps its old look until it is baked anew.</summary>
     public float Scale { get; set; } = 1;
@@ -17,19 +19,19 @@ internal sealed class ArtBaker(GraphicsDevice device) : IArtBaker, IDisposable
     public void Prepare(Picture picture) => Use(picture);
 
     /// <summary>The picture's textures, baked on the spot if it has none yet.</summary>
-    public PictureTextures TexturesOf(Picture picture)
+    public PictureTextures TexturesOf(Picture picture, GraphicsDevice device)
     {
         Entry entry = Use(picture);
-        return entry.Textures ?? Upload(entry);
+        return entry.Textures ?? Upload(entry, device);
     }
 
     /// <summary>Hands the finished bakes to the graphics device, which only the main thread may do.</summary>
-    public void UploadFinished()
+    public void UploadFinished(GraphicsDevice device)
     {
         for (int i = baking.Count - 1; i >= 0; i--)
         {
             if (baking[i].Work.IsCompleted)
-                Upload(baking[i]);
+                Upload(baking[i], device);
         }
     }
 
@@ -66,7 +68,7 @@ internal sealed class ArtBaker(GraphicsDevice device) : IArtBaker, IDisposable
         return entry;
     }
 
-    private PictureTextures Upload(Entry entry)
+    private PictureTextures Upload(Entry entry, GraphicsDevice device)
     {
         baking.Remove(entry);
         entry.IsBaking = false;

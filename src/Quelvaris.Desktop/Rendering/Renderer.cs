@@ -10,13 +10,15 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     private readonly FrameMesh mesh = new();
+    private readonly GraphicsDevice device;
     private readonly EdgeFeather feather;
     private readonly MeshPainter painter;
     private readonly Texture2D white;
 
-    public Renderer(GraphicsDevice device, ContentFolder content)
+    public Renderer(GraphicsDevice device, ContentFolder content, ArtBaker baker)
     {
-        Baker = new ArtBaker(device);
+        this.device = device;
+        Baker = baker;
         Letterer = new Letterer(device, mesh, Baker, new ArtLibrary(content, Baker));
         feather = new EdgeFeather(mesh);
         painter = new MeshPainter(device);
@@ -31,7 +33,7 @@ internal sealed class Renderer : IDisposable
     public void Render(DrawList list, Letterbox box)
     {
         Baker.Scale = box.Scale;
-        Baker.UploadFinished();
+        Baker.UploadFinished(device);
 
         // Pictures that nobody prepared are all started before the first is waited for.
         foreach (ref readonly DrawBatch batch in list.Batches)
@@ -63,7 +65,7 @@ internal sealed class Renderer : IDisposable
         white.Dispose();
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => MathF.Abs((a.X * b.Y) - (a.Y * b.X));
+    private static float Cross(Vector2 a, Vector2 b) => MathF.Abs(Vector2.Cross(a, b));
 
     /// <summary>The area that the whole picture would cover, in design pixels, at the triangles' average scale.</summary>
     private static float ShownArea(ReadOnlySpan<Vertex> corners)
@@ -92,7 +94,7 @@ internal sealed class Renderer : IDisposable
 
     private void AddPicture(Picture picture, in DrawBatch batch, ReadOnlySpan<Vertex> corners, float scale)
     {
-        PictureTextures textures = Baker.TexturesOf(picture);
+        PictureTextures textures = Baker.TexturesOf(picture, device);
         var brush = new Brush(textures.For(ShownArea(corners) * scale * scale), batch.Clip)
         {
             IsOpaque = textures.IsOpaque && batch.Blend == Blend.Normal && AreSolid(corners),

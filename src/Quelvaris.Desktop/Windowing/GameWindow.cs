@@ -21,10 +21,10 @@ internal sealed class GameWindow : Display
     private bool isFullScreenAsked;
     private volatile bool isCloseAsked;
 
-    public GameWindow(ContentFolder content, bool waitsForMonitor = true)
+    public GameWindow(ContentFolder content, ArtBaker baker, bool waitsForMonitor = true)
         : base(waitsForMonitor)
     {
-        Renderer = new Renderer(GraphicsDevice, content);
+        Renderer = new Renderer(GraphicsDevice, content, baker);
         Window.Title = "Quelvaris";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
@@ -44,6 +44,15 @@ internal sealed class GameWindow : Display
     public Rumble Rumble { get; } = new();
 
     private Letterbox Box => new(new Vector2(Window.ClientBounds.Width, Window.ClientBounds.Height), Screen.Size);
+
+    /// <summary>Shows the window with one picture filling it, for the time that the game takes to put itself together.</summary>
+    public void Greet(Picture picture)
+    {
+        Sdl.ShowWindow(Window.Handle);
+        canvas.Draw(picture, Screen.Bounds, Rgba.White);
+        Renderer.Render(canvas.List, Box);
+        GraphicsDevice.Present();
+    }
 
     /// <summary>Runs the world until the window is closed or the process is asked to end.</summary>
     public void Play(World played)

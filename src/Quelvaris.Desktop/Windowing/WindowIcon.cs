@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Quelvaris.Desktop.Windowing;
 
-/// <summary>The window's icon. It is painted in the background from the start, which also warms the SVG reader up.</summary>
+/// <summary>The window's icon, which is painted in the background while the window opens.</summary>
 internal sealed class WindowIcon(ContentFolder content)
 {
     private const int Side = 128;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Quelvaris.Desktop.Devices;
+using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
@@ -15,7 +16,8 @@ internal sealed class WindowBench : IDisposable
 {
     private const int IdleFrames = 300;
 
-    private readonly GameWindow window = Display.Open(() => new GameWindow(Repository.Content, waitsForMonitor: false));
+    private readonly GameWindow window =
+        Display.Open(() => new GameWindow(Repository.Content, new ArtBaker(), waitsForMonitor: false));
     private readonly QuelvarisGame game;
 
     public WindowBench()

@@ -20,7 +20,7 @@ internal sealed class Darkroom : IDisposable
     public Darkroom(float scale)
     {
         this.scale = scale;
-        renderer = new Renderer(display.GraphicsDevice, Repository.Content);
+        renderer = new Renderer(display.GraphicsDevice, Repository.Content, new ArtBaker());
         renderer.Letterer.TextSet += proofreader.Check;
     }
 
