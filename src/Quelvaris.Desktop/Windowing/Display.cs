@@ -9,15 +9,18 @@ internal class Display : Xna.Game
 {
     public Display(bool waitsForMonitor)
     {
-        _ = new Xna.GraphicsDeviceManager(this)
+        var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = (int)Screen.Width,
-            PreferredBackBufferHeight = (int)Screen.Height,
             PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = waitsForMonitor,
         };
-        Services.GetService<Xna.IGraphicsDeviceManager>().CreateDevice();
+        graphics.ApplyChanges();
+
+        // A size that is asked for before the device exists would not reach the window until it is run.
+        graphics.PreferredBackBufferWidth = (int)Screen.Width;
+        graphics.PreferredBackBufferHeight = (int)Screen.Height;
+        graphics.ApplyChanges();
     }
 
     /// <summary>Makes a display, or says in one line why there can be none.</summary>
