@@ -27,6 +27,7 @@ public class Widget(float width, float height) : Node
 
     internal void Press(Vector2 screenPoint)
     {
+        World.Host.Log?.WriteLine($"Pressed {this}");
         holds++;
         OnPress(screenPoint);
     }
