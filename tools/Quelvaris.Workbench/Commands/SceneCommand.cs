@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quelvaris.Desktop;
+using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Workbench.TestScene;
@@ -19,7 +20,7 @@ internal static class SceneCommand
 
     private static void Run(string name)
     {
-        using GameWindow window = Display.Open(() => new GameWindow(Repository.Content));
+        using GameWindow window = Display.Open(() => new GameWindow(Repository.Content, new ArtBaker()));
         using var world = new World(new Host(Repository.Content, window.Renderer.Baker));
         world.MakeCurrent();
         try
