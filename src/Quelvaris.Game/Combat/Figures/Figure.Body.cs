@@ -53,8 +53,10 @@ internal sealed partial class Figure
     /// <summary>Turns the body white for a moment.</summary>
     public void Flash() => flashEndFrame = World.Clock.Frame + (double)FlashFrames;
 
-    protected override void Draw(Canvas canvas)
+    /// <summary>The body goes over its anchors, so that a charge's aura never hides the face.</summary>
+    protected override void DrawChildren(Canvas canvas)
     {
+        base.DrawChildren(canvas);
         afterimages.Draw(canvas, puppet, GlobalPosition);
         canvas.Push(ArtToRoot, 1 - pose[Channel.Vanish]);
         smears.Draw(canvas, clip, player.Frame, LongestLunge, room);
