@@ -9,7 +9,7 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class FrameMesh
 {
     private readonly List<Run> runs = [];
-    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[1 << 14];
+    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[DrawList.UsualVertices];
     private int count;
 
     public VertexPositionColorTexture[] Vertices => vertices;

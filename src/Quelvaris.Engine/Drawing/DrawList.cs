@@ -18,8 +18,11 @@ public readonly record struct PlacedText(TextRun Run, Matrix3x2 Transform, float
 /// <summary>One frame as a flat list of things to draw, in order, in the design pixels of <see cref="Screen"/>.</summary>
 public sealed class DrawList
 {
+    /// <summary>Enough for a busy fight, so that the list does not grow in the middle of one.</summary>
+    public const int UsualVertices = 1 << 14;
+
     private readonly List<DrawBatch> batches = [];
-    private readonly List<Vertex> vertices = [];
+    private readonly List<Vertex> vertices = new(UsualVertices);
     private readonly List<PlacedText> texts = [];
 
     public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);

@@ -22,8 +22,8 @@ internal sealed class WindowBench : IDisposable
 
     public WindowBench()
     {
-        Sdl.ShowWindow(window.Window.Handle);
         var host = new Host(Repository.Content, window.Renderer.Baker, window.Speakers) { Random = new Random(1) };
+        window.Greet(host.Art.Get(QuelvarisGame.FirstPicture));
         game = new QuelvarisGame(host, new FakePlatform().ToPlatform());
         QuickMatch.SkipTutorials();
         FinishLoading();
