@@ -42,7 +42,7 @@ public sealed class SkillTests
     internal void ASpecialSkillDealsItsWholeDamage(CharacterID fighter, int skill, float shareOfAtk)
     {
         using var duel = new Duel(fighter);
-        duel.StandApart(4);
+        duel.StandApart(2.5f);
 
         Cast(duel.Player, skill);
         duel.Game.RunSeconds(4);
