@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Text;
 using Quelvaris.Engine.Input;
 
 namespace Quelvaris.Desktop.Devices;
@@ -19,7 +18,7 @@ internal sealed class EventTranslator(InputQueue input, Func<Vector2, Vector2> t
                 TakeKey(happened);
                 break;
             case SdlEventType.TextInput:
-                foreach (char typed in Encoding.UTF8.GetString(MemoryMarshal.CreateReadOnlySpanFromNullTerminated(&happened.Text)))
+                foreach (char typed in Marshal.PtrToStringUTF8((nint)(&happened.Text)) ?? "")
                     input.Type(typed);
                 break;
             case SdlEventType.MouseMotion:

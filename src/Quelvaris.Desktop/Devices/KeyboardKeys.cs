@@ -10,7 +10,7 @@ internal static class KeyboardKeys
     private const int FirstLetterScanCode = 4;
     private const int LastLetterScanCode = 29;
 
-    /// <summary>A letter goes by what is printed on it, as on the screen; on a layout without Latin letters, by its place.</summary>
+    /// <summary>A letter goes by what is printed on it or, on a layout without Latin letters, by its place.</summary>
     public static Key? Of(int keyCode, int scanCode) => scanCode switch
     {
         _ when keyCode is >= 'a' and <= 'z' => OfLetter(keyCode),

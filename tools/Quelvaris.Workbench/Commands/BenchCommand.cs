@@ -35,5 +35,6 @@ internal static class BenchCommand
         Print("peak_memory_mb", peakMemory / BytesPerMegabyte);
     }
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    private static void Print(string name, double value) =>
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
 }

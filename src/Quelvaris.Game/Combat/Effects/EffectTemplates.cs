@@ -1,8 +1,8 @@
 using System.Text.Json;
 using Quelvaris.Engine.Particles;
+using Quelvaris.Game.Combat.Skills;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
-using Quelvaris.Game.Combat.Skills;
 
 namespace Quelvaris.Game.Combat.Effects;
 
