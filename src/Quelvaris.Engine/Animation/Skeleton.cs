@@ -119,7 +119,7 @@ public sealed class Skeleton(Build build, float size)
     }
 
     private void Hold(Bone bone, Vector2 at, Vector2 heading, float scale, float roll) =>
-        Place(bone, new Vector2(heading.Length(), Foreshortened(roll)) * scale, MathF.Atan2(heading.Y, heading.X), at);
+        Place(bone, new Vector2(Math.Max(heading.Length(), ThinnestTurn), Foreshortened(roll)) * scale, MathF.Atan2(heading.Y, heading.X), at);
 
     private void Span(Bone bone, Vector2 from, Vector2 to, float drawnLength) =>
         Place(bone, new Vector2(build.Limbs, Vector2.Distance(from, to) / drawnLength), Hang(to - from), from);

@@ -25,6 +25,7 @@ internal sealed partial class Figure
     private readonly Puppet puppet;
     private readonly SmearPainter smears;
     private readonly Afterimages afterimages = new();
+    private readonly float standOff;
     private Pose pose;
     private Pose blendStart;
     private float framesPlayed;
@@ -45,7 +46,7 @@ internal sealed partial class Figure
     /// <summary>How far to the right of the root the body is drawn, in units.</summary>
     public float Lunge => (pose[Channel.Travel] + pose[Channel.Shift]) * Facing / PixelsPerUnit;
 
-    private float LongestLunge => Math.Max(room - Moves.StandOff, ShortestLunge);
+    private float LongestLunge => Math.Max(room - standOff, ShortestLunge);
 
     private Matrix3x2 ArtToRoot =>
         Matrix3x2.CreateScale(Facing / PixelsPerUnit, -1 / PixelsPerUnit) * Matrix3x2.CreateTranslation(0, -RootHeight);

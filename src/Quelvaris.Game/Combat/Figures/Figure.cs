@@ -21,6 +21,7 @@ internal sealed partial class Figure : Node
         Moves = MoveBook.Load(World.Content, moves, worn.Family, worn.Posture);
         player = new CuePlayer<ClipCue>(Raise);
         puppet = new Puppet(worn, World.Art, detail);
+        standOff = Moves.StandOff * worn.Size;
         smears = new SmearPainter(worn);
         trnTuLuc1 = Add(new Node { Position = Moves.Anchor1 });
         trnTuLuc2 = Add(new Node { Position = Moves.Anchor2 });

@@ -21,6 +21,8 @@ internal static class Portraits
         return World.Current.Art.FromMarkup("portrait of " + look, Frame, () => Paint(sitter), detail);
     }
 
+    private static bool IsShown(Layer layer) => layer.When is Showing.Always or Showing.ArmLowered;
+
     private static string Paint(Look look)
     {
         var skeleton = new Skeleton(look.Build, size: 1);
@@ -36,7 +38,7 @@ internal static class Portraits
         Matrix3x2 toFrame = toHead * Matrix3x2.CreateTranslation(-look.Face) * Matrix3x2.CreateScale(Side / look.FaceSize);
 
         var painter = new CelPainter(look.Dye);
-        foreach ((Layer layer, Part part) in look.Layers.Where(worn => worn.Layer.Bone is not (Bone.Weapon or Bone.OffWeapon)))
+        foreach ((Layer layer, Part part) in look.Layers.Where(worn => IsShown(worn.Layer)))
             painter.Paint(part.Shapes(hurt: false), skeleton[layer.Bone] * toFrame);
         return painter.ToSvg(Frame);
     }

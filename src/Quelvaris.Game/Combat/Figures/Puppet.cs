@@ -8,6 +8,9 @@ namespace Quelvaris.Game.Combat.Figures;
 /// <summary>A look's pictures hung on a skeleton. It is drawn in art pixels, from the floor under it.</summary>
 internal sealed class Puppet
 {
+    /// <summary>Within these degrees of straight up, the near arm passes behind the head.</summary>
+    private const float FaceSector = 48;
+
     private static readonly Rgba FarShade = new(0.72f, 0.68f, 0.82f);
 
     private readonly Look look;
@@ -15,6 +18,7 @@ internal sealed class Puppet
     private readonly Piece[] pieces;
     private bool winces;
     private bool gripsWithBothHands;
+    private bool armWouldHideFace;
 
     public Puppet(Look look, ArtLibrary art, float detail)
     {
@@ -35,6 +39,8 @@ internal sealed class Puppet
         skeleton.Solve(pose);
         winces = pose[Channel.Wince] > 0.5f;
         gripsWithBothHands = pose[Channel.Grip] > 0.5f;
+        float fromUpright = MathF.IEEERemainder(pose[Channel.HandAngle] - 90, 360);
+        armWouldHideFace = Math.Abs(fromUpright) < FaceSector && pose[Channel.Flatten] < 0.5f;
         foreach (Piece piece in pieces)
             piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep);
     }
@@ -73,6 +79,8 @@ internal sealed class Puppet
         Showing.WeaponForward => skeleton[Bone.Weapon].M11 >= 0,
         Showing.OneHanded => !gripsWithBothHands,
         Showing.TwoHanded => gripsWithBothHands,
+        Showing.ArmLowered => !armWouldHideFace,
+        Showing.ArmRaised => armWouldHideFace,
         _ => true,
     };
 

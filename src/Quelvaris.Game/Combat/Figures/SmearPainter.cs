@@ -14,9 +14,10 @@ internal sealed partial class SmearPainter(Look look)
     /// <summary>How far an arc reaches beyond the tip of what is swung, in pixels.</summary>
     private const float ArcOverreach = 26;
 
-    /// <summary>How far below the feet the arc of a standing fighter may seem to lie on the floor, in pixels.</summary>
-    private const float DeepestDip = 50;
+    /// <summary>How far below the chest the arc of a standing fighter dips at most, so that it skims the floor.</summary>
+    private const float DeepestDip = 150;
 
+    private const float ChestHeight = 112;
     private const float FistLength = 24;
     private const float LegLength = 52;
 
@@ -66,8 +67,8 @@ internal sealed partial class SmearPainter(Look look)
             pose[Channel.Travel] = present[Channel.Travel];
             (Vector2 root, Vector2 tip) = Limb(smear.Kind, pose);
             Vector2 outer = tip + Vector2.Normalize(tip - root) * ArcOverreach;
-            if (clip.IsGrounded && outer.Y > 0)
-                outer.Y = DeepestDip * outer.Y / (outer.Y + DeepestDip);
+            if (clip.IsGrounded && outer.Y > -ChestHeight)
+                outer.Y = DeepestDip * MathF.Tanh((outer.Y + ChestHeight) / DeepestDip) - ChestHeight;
             float width = MathF.Sin(MathF.Pow(along, 2.2f) * 2.75f) * (1 - fade * 0.7f);
             (Edge Body, Edge Rim) next = Crescent(outer, (root - outer) * 0.62f * width, Math.Min(along * 2.5f, 1) * (1 - fade * fade));
             if (slice > 0)
@@ -79,14 +80,13 @@ internal sealed partial class SmearPainter(Look look)
     /// <summary>A crescent that flies on to the end of a box which is longer than the weapon.</summary>
     private void DrawWave(Canvas canvas, Smear smear, float age, float reach)
     {
-        const float Height = 112;
         float left = 1 - age;
         float front = reach * (1 - left * left * left * 0.55f);
         (Edge Body, Edge Rim) last = default;
         for (int slice = 0; slice <= ArcSlices; slice++)
         {
             (float sin, float cos) = float.SinCosPi((float)slice / ArcSlices);
-            var outer = new Vector2(front - (1 - sin) * 95, -Height - smear.Rise + cos * Height * (0.75f + age * 0.25f));
+            var outer = new Vector2(front - (1 - sin) * 95, -ChestHeight - smear.Rise + cos * ChestHeight * (0.75f + age * 0.25f));
             (Edge Body, Edge Rim) next = Crescent(outer, new Vector2(-78 * sin * left, 0), sin * Math.Min(left * 2, 1));
             if (slice > 0)
                 DrawSlice(canvas, last, next);

@@ -2,7 +2,7 @@ using Quelvaris.Engine.Animation;
 
 namespace Quelvaris.Game.Combat.Figures.Art;
 
-/// <summary>When a layer is drawn. Weapon and far hand each have two places in the order, of which the pose picks one.</summary>
+/// <summary>When a layer is drawn. Weapon, far hand and head have two places in the order, of which the pose picks one.</summary>
 internal enum Showing
 {
     Always,
@@ -10,6 +10,8 @@ internal enum Showing
     WeaponForward,
     OneHanded,
     TwoHanded,
+    ArmLowered,
+    ArmRaised,
 }
 
 /// <summary>A place in a figure's drawing order: which part goes there, and which bone carries it.</summary>
@@ -39,14 +41,16 @@ internal sealed record Layer(string Slot, Bone Bone, bool IsFar = false, Showing
         new("pelvis", Bone.Pelvis),
         new("offhand", Bone.OffWeapon, When: Showing.OneHanded),
         new("weapon", Bone.Weapon, When: Showing.WeaponBack),
-        new("head", Bone.Head),
-        new("trail-top", Bone.Head),
+        new("head", Bone.Head, When: Showing.ArmLowered),
+        new("trail-top", Bone.Head, When: Showing.ArmLowered),
         new("weapon", Bone.Weapon, When: Showing.WeaponForward),
         new("hand", Bone.FarHand, IsFar: true, Showing.TwoHanded),
         new("arm", Bone.Arm),
         new("shoulder", Bone.Shoulder),
         new("forearm", Bone.Forearm),
         new("hand", Bone.Hand),
+        new("head", Bone.Head, When: Showing.ArmRaised),
+        new("trail-top", Bone.Head, When: Showing.ArmRaised),
     ];
 
     public bool Trails => Slot.StartsWith("trail-", StringComparison.Ordinal);
