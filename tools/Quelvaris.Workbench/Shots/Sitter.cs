@@ -72,12 +72,18 @@ internal sealed class Sitter : IFigureListener
 
     public void OnBoxClosed(StrikeBox box) => this.box = null;
 
-    public void OnEffectCue(EffectCue cue) => effects.Add((Figure.Add(new Effect(EffectTemplates.AddressOf(cue.Effect)).Hidden()), Frame));
+    public void OnEffectCue(EffectCue cue) =>
+        effects.Add((Figure.Add(new Effect(EffectTemplates.AddressOf(cue.Effect)) { Position = cue.Offset, Opacity = 0 }), Frame));
 
     private void DrawBlows(Canvas canvas)
     {
         foreach ((Effect effect, int start) in effects)
+        {
+            canvas.Push(effect.LocalTransform);
             effect.DrawMoment(canvas, (Frame - start) * Clock.FrameSeconds);
+            canvas.Pop();
+        }
+
         if (box is not null)
             canvas.Fill(Rect.Centred(box.Size, box.Center), BoxColour.Faded(0.16f));
     }

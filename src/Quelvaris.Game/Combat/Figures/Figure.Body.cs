@@ -17,6 +17,7 @@ internal sealed partial class Figure
     private const float ArenaDetail = 1.5f;
     private const float FlashFrames = 7;
     private const float ShortestLunge = 12;
+    private const float OpenGround = 900;
     private const float RoomCatchUp = 0.45f;
 
     /// <summary>A lunge of more pixels a second than this leaves afterimages.</summary>
@@ -45,6 +46,8 @@ internal sealed partial class Figure
 
     /// <summary>How far to the right of the root the body is drawn, in units.</summary>
     public float Lunge => (pose[Channel.Travel] + pose[Channel.Shift]) * Facing / PixelsPerUnit;
+
+    private bool IsOpponentAhead => measuredRoom < OpenGround;
 
     private float LongestLunge => Math.Max(room - standOff, ShortestLunge);
 
@@ -75,7 +78,6 @@ internal sealed partial class Figure
 
     private void MeasureRoom()
     {
-        const float OpenGround = 900;
         float ahead = Opponent is null ? -1 : (Opponent.GlobalPosition.X - GlobalPosition.X) * Facing * PixelsPerUnit;
         measuredRoom = ahead < 0 ? OpenGround : Math.Min(ahead, OpenGround);
     }

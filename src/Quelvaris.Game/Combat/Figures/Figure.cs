@@ -8,6 +8,11 @@ namespace Quelvaris.Game.Combat.Figures;
 /// <summary>A fighter's body in the arena: it plays the clips that its owner chooses, and tells of their events and boxes.</summary>
 internal sealed partial class Figure : Node
 {
+    /// <summary>How far ahead of the caster the skill effects are drawn to burst, in units.</summary>
+    private const float EffectBurstDistance = 2.7f;
+
+    private const float NearestAim = 1.8f;
+
     private readonly CuePlayer<ClipCue> player;
     private Clip clip;
     private StrikeBox? openBox;
@@ -92,10 +97,15 @@ internal sealed partial class Figure : Node
                 CloseBox();
                 break;
             case ClipCue.ShowEffect shown:
-                Listener?.OnEffectCue(shown.Cue);
+                Listener?.OnEffectCue(new EffectCue(shown.Effect, new Vector2(AimOffset(shown), 0)));
                 break;
         }
     }
+
+    private float AimOffset(ClipCue.ShowEffect shown) =>
+        shown.AimedUpTo is { } reach && IsOpponentAhead
+            ? Math.Clamp(measuredRoom / PixelsPerUnit, NearestAim, reach) - EffectBurstDistance
+            : 0;
 
     private void CloseBox()
     {

@@ -52,11 +52,9 @@ internal sealed class Puppet
         {
             if (!Applies(piece.Layer.When))
                 continue;
-            canvas.Push(skeleton[piece.Layer.Bone]);
             Draw(canvas, piece, piece.Layer.IsFar ? tint * FarShade : tint, Blend.Normal);
             if (flash > 0)
                 Draw(canvas, piece, Rgba.White.Faded(flash), Blend.Silhouette);
-            canvas.Pop();
         }
     }
 
@@ -65,12 +63,16 @@ internal sealed class Puppet
     {
         foreach (Piece piece in pieces)
         {
-            if (piece.Streamer is not null || !Applies(piece.Layer.When))
-                continue;
-            canvas.Push(bones[(int)piece.Layer.Bone]);
-            canvas.Draw(piece.Calm, look.Arc, Blend.Silhouette);
-            canvas.Pop();
+            if (piece.Streamer is null && Applies(piece.Layer.When))
+                DrawRigid(canvas, piece.Calm, bones[(int)piece.Layer.Bone], look.Arc, Blend.Silhouette);
         }
+    }
+
+    private static void DrawRigid(Canvas canvas, Picture picture, Matrix3x2 bone, Rgba tint, Blend blend)
+    {
+        canvas.Push(bone);
+        canvas.Draw(picture, tint, blend);
+        canvas.Pop();
     }
 
     private bool Applies(Showing when) => when switch
@@ -90,7 +92,7 @@ internal sealed class Puppet
         if (piece.Streamer is { } streamer)
             streamer.Draw(canvas, picture, tint, blend);
         else
-            canvas.Draw(picture, tint, blend);
+            DrawRigid(canvas, picture, skeleton[piece.Layer.Bone], tint, blend);
     }
 
     private sealed record Piece(Layer Layer, Picture Calm, Picture Hurt, Streamer? Streamer);

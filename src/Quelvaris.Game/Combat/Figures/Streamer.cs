@@ -13,14 +13,22 @@ internal sealed class Streamer(Part part)
     /// <summary>A jump of more pixels than this in one frame is a change of place or facing, not a movement.</summary>
     private const float LongestStep = 90;
 
+    // What would hang through the floor lies along it instead: pushed back, and pressed almost flat.
+    private const float SpreadOnFloor = 0.6f;
+    private const float FlatOnFloor = 0.82f;
+
     private readonly TrailingChain chain = new(Vector2.Normalize(part.Bounds.Centre - part.Pivot), part.Looseness);
     private readonly float length = Vector2.Max(part.Bounds.Max - part.Pivot, part.Pivot - part.Bounds.Min).Length();
     private readonly int columns = (int)MathF.Ceiling(part.Bounds.Width / CellSize);
     private readonly int rows = (int)MathF.Ceiling(part.Bounds.Height / CellSize);
     private Vector2 lastPivot;
+    private Matrix3x2 bone;
+    private float floor;
 
     public void Advance(float seconds, Matrix3x2 bone, Vector2 rootStep)
     {
+        this.bone = bone;
+        floor = rootStep.Y == 0 ? 0 : float.MaxValue;
         var pivot = Vector2.Transform(part.Pivot, bone);
         Vector2 step = pivot - lastPivot + rootStep;
         lastPivot = pivot;
@@ -32,6 +40,7 @@ internal sealed class Streamer(Part part)
         chain.Advance(seconds, step * mirror / seconds, MathF.Atan2(bone.M12, bone.M11 * mirror.X));
     }
 
+    /// <summary>Draws in the puppet's space, not the bone's.</summary>
     public void Draw(Canvas canvas, Picture picture, Rgba tint, Blend blend)
     {
         for (int row = 0; row < rows; row++)
@@ -53,6 +62,9 @@ internal sealed class Streamer(Part part)
         var source = new Vector2((float)column / columns, (float)row / rows);
         Vector2 point = part.Bounds.At(source);
         float bend = chain.BendAt(Vector2.Distance(point, part.Pivot) / length);
-        return new Vertex(Vector2.Transform(point, Matrix3x2.CreateRotation(bend, part.Pivot)), source, tint);
+        point = Vector2.Transform(point, Matrix3x2.CreateRotation(bend, part.Pivot) * bone);
+        if (point.Y > floor)
+            point += new Vector2(-SpreadOnFloor, -FlatOnFloor) * (point.Y - floor);
+        return new Vertex(point, source, tint);
     }
 }

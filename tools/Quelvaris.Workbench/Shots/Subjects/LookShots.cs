@@ -11,9 +11,12 @@ internal sealed class LookShots : IShotSubject
     private const int TribeSize = 18;
     private const int FirstFoe = 100;
 
+    /// <summary>Moves whose sideways attack is one big blow, which shows any weapon well.</summary>
+    private const string StudyMoves = "creep-1";
+
     private static readonly (string Clip, int Frame)[] TellingPoses =
     [
-        (ClipNames.Run, 12), (ClipNames.Attack3, 6), (ClipNames.Attack3, 14), (ClipNames.Block, 10),
+        (ClipNames.Run, 12), (ClipNames.Attack3, 6), (ClipNames.Attack3, 13), (ClipNames.Block, 10),
         (ClipNames.HitFly, 8), (ClipNames.Win, 10),
     ];
 
@@ -55,8 +58,7 @@ internal sealed class LookShots : IShotSubject
         foreach ((int index, (string clip, int frame)) in TellingPoses.Index())
         {
             var floor = new Vector2(-180 + index % 3 * 330, index / 3 * 370 - 20);
-            Sitter sitter = new Sitter(world, look, Path.GetFileName(look), pixelsPerUnit: 95).Perform(clip, frame);
-            sitter.Draw(canvas, floor);
+            new Sitter(world, look, StudyMoves, pixelsPerUnit: 95).Perform(clip, frame).Draw(canvas, floor);
         }
 
         var shadow = new Sitter(world, look, moves: null, pixelsPerUnit: 70);

@@ -2,6 +2,8 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Motion;
+using Quelvaris.Game.Combat.Templates;
+using Quelvaris.Game.State;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
 
@@ -18,28 +20,29 @@ internal sealed class MoveShots : IShotSubject
 
     public void AddTo(Album album)
     {
-        foreach (string file in Repository.Content.List("clips/moves", "*.json"))
+        IEnumerable<FighterTemplate> templates = Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None)
+            .Select(TemplateTable.Of(Repository.Content).Npc).DistinctBy(template => template.Moves);
+        foreach (FighterTemplate template in templates)
         {
-            string moves = Path.GetFileNameWithoutExtension(file);
-            int rows = MoveBook.Load(Repository.Content, moves, "sword", "upright").Clips.Count();
-            album.Drawing($"moves/{moves}", Columns * CellWidth, rows * CellHeight, (world, canvas) => DrawStrips(world, canvas, moves));
+            album.Drawing(
+                $"moves/{template.Moves}",
+                Columns * CellWidth,
+                ClipNames.All.Count * CellHeight,
+                (world, canvas) => DrawStrips(world, canvas, template));
         }
     }
 
-    private static string LookOf(string moves) => moves.Split('-') is [var kind, var n] ? $"foes/{82 + 18 * int.Parse(n.TrimEnd('b'), null) + (kind == "elite" ? 12 : 0)}" : $"fighters/{moves}";
-
-    private static void DrawStrips(World world, Canvas canvas, string moves)
+    private static void DrawStrips(World world, Canvas canvas, FighterTemplate template)
     {
-        string look = LookOf(moves);
-        Clip[] clips = [.. new Figure(look, moves).Moves.Clips];
-        foreach ((int row, Clip clip) in clips.Index())
+        Vector2 corner = new Vector2(Columns * CellWidth, ClipNames.All.Count * CellHeight) / -2;
+        foreach ((int row, string name) in ClipNames.All.Index())
         {
-            var sitter = new Sitter(world, look, moves, PixelsPerUnit) { ShowsBlows = true };
+            var sitter = new Sitter(world, template.Look, template.Moves, PixelsPerUnit) { ShowsBlows = true };
             sitter.Figure.Opponent = world.Root.Add(new Node { Position = new Vector2(LongestRange, 0) });
-            sitter.Perform(clip.Name, 0);
-            foreach ((int column, int frame) in TellingFrames(clip).Index())
+            sitter.Perform(name, 0);
+            foreach ((int column, int frame) in TellingFrames(sitter.Figure.Moves[name]).Index())
             {
-                var cell = new Rect((column - Columns / 2f) * CellWidth, (row - clips.Length / 2f) * CellHeight, CellWidth, CellHeight);
+                var cell = new Rect(corner.X + column * CellWidth, corner.Y + row * CellHeight, CellWidth, CellHeight);
                 DrawCell(canvas, cell, sitter.PlayOn(frame));
             }
         }
@@ -48,7 +51,8 @@ internal sealed class MoveShots : IShotSubject
     /// <summary>The start and the end of each smear, filled up with frames that are as far as can be from those already taken.</summary>
     private static SortedSet<int> TellingFrames(Clip clip)
     {
-        SortedSet<int> frames = [.. clip.Smears.Select(smear => (int)smear.End).Concat(clip.Smears.Select(smear => (int)smear.Start)).Take(Columns)];
+        IEnumerable<float> turns = clip.Smears.Select(smear => smear.End).Concat(clip.Smears.Select(smear => smear.Start));
+        SortedSet<int> frames = [.. turns.Take(Columns).Select(frame => (int)frame)];
         int[] all = [.. Enumerable.Range(1, Math.Max((int)clip.Track.Frames, Columns))];
         while (frames.Count < Columns)
             frames.Add(all.MaxBy(frame => frames.Append(-2).Min(taken => Math.Abs(taken - frame))));

@@ -55,7 +55,7 @@ internal sealed class ClipBuilder
     {
         if (step.Stroke is null)
         {
-            SetOff(step);
+            Raise(step.Event);
             return;
         }
 
@@ -71,13 +71,11 @@ internal sealed class ClipBuilder
                 start[Channel.Travel] = float.Lerp(start[Channel.Travel], lunge, i == strike ? 1 : LungeLeadIn);
             Pose next = library.Apply(key, start);
 
-            // A stroke may end whole turns away from where the next begins.
-            if (i == 0 && keys.Count > 0)
-                keys.Add(new PoseKey(frame, pose.UnwoundTowards(next), Pacing.Even));
+            if (keys.Count > 0 && (i == 0 || key.Smear is null))
+                TakeShortWay(next, except: i == 0 ? [] : key.OwnChannels);
 
             float end = frame + (i < strike ? MathF.Ceiling(key.Frames / step.Haste) : key.Frames);
-            if (key.Event is not null)
-                cues.Add(new ClipCue.Event(frame, key.Event));
+            Raise(key.Event);
             if (key.Smear is { } smear)
                 smears.Add(new Smear(smear, frame, end, reach, next[Channel.Rise], step.Wave && key.Strike));
             if (key.Strike)
@@ -88,9 +86,20 @@ internal sealed class ClipBuilder
         }
     }
 
+    /// <summary>Only smears, and angles that a later key of a stroke spells out, may go the long way round.</summary>
+    private void TakeShortWay(in Pose next, IEnumerable<Channel> except)
+    {
+        Pose unwound = pose.UnwoundTowards(next);
+        foreach (Channel channel in except)
+            unwound[channel] = pose[channel];
+        keys.Add(new PoseKey(frame, unwound, Pacing.Even));
+    }
+
     private void Strike(StepSheet step, StrokeSheet stroke)
     {
-        SetOff(step);
+        Raise(step.Event);
+        if (step.Effect is { } effect)
+            cues.Add(new ClipCue.ShowEffect(frame, effect, step.Aimed ? step.Reach ?? stroke.Reach : null));
         if (step.Event is null || step.Harmless)
             return;
 
@@ -101,11 +110,9 @@ internal sealed class ClipBuilder
         cues.Add(new ClipCue.CloseBox(frame + 1 + stroke.Active, box));
     }
 
-    private void SetOff(StepSheet step)
+    private void Raise(string? name)
     {
-        if (step.Event is not null)
-            cues.Add(new ClipCue.Event(frame, step.Event));
-        if (step.Effect is { } effect)
-            cues.Add(new ClipCue.ShowEffect(frame, new EffectCue(effect, step.EffectAt)));
+        if (name is not null)
+            cues.Add(new ClipCue.Event(frame, name));
     }
 }

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Animation;
+using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Combat.Figures.Motion;
 
@@ -11,5 +12,6 @@ internal abstract record ClipCue(float Frame) : ICue
 
     public sealed record CloseBox(float Frame, StrikeBox Box) : ClipCue(Frame);
 
-    public sealed record ShowEffect(float Frame, EffectCue Cue) : ClipCue(Frame);
+    /// <param name="AimedUpTo">How far ahead, in units, it may be moved to meet the opponent; null keeps it where it is drawn.</param>
+    public sealed record ShowEffect(float Frame, EffectEnum Effect, float? AimedUpTo) : ClipCue(Frame);
 }

@@ -30,7 +30,7 @@ internal sealed class MoveBook
 
     /// <summary>All the pooled effects that the clips and their boxes show.</summary>
     public IEnumerable<EffectEnum> Effects => Cues<ClipCue.OpenBox>().Select(cue => cue.Box.Effect).OfType<EffectEnum>()
-        .Union(Cues<ClipCue.ShowEffect>().Select(cue => cue.Cue.Effect));
+        .Union(Cues<ClipCue.ShowEffect>().Select(cue => cue.Effect));
 
     public Clip this[string name] => clips[name];
 

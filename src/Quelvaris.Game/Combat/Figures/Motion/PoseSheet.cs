@@ -26,6 +26,9 @@ internal class PoseSheet
     [JsonExtensionData]
     public Dictionary<string, JsonElement> Channels { get; set; } = [];
 
+    /// <summary>The channels that it sets itself, not through a named pose.</summary>
+    public IEnumerable<Channel> OwnChannels => Values(Channels).Select(value => value.Channel);
+
     public Pose AppliedTo(Pose pose, Func<string, PoseSheet> findPose)
     {
         foreach (string name in Pose.Split(' ', StringSplitOptions.RemoveEmptyEntries))

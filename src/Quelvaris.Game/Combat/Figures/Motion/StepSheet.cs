@@ -5,7 +5,7 @@ namespace Quelvaris.Game.Combat.Figures.Motion;
 /// <summary>One entry of a clip: a stroke, what its strike sets off, and how its box differs from the stroke's own.</summary>
 internal sealed class StepSheet
 {
-    /// <summary>Without a stroke, the event and the effect come at once.</summary>
+    /// <summary>Without a stroke, the event is raised at once.</summary>
     public string? Stroke { get; init; }
 
     /// <summary>The handler that prepares the blow. Only a step with an event opens a box.</summary>
@@ -34,7 +34,8 @@ internal sealed class StepSheet
     /// <summary>Shown at the strike, hit or miss.</summary>
     public EffectEnum? Effect { get; init; }
 
-    public Vector2 EffectAt { get; init; }
+    /// <summary>Moves the effect to the opponent, as far as the box reaches.</summary>
+    public bool Aimed { get; init; }
 
     /// <summary>Shown when the box hits.</summary>
     public EffectEnum? HitEffect { get; init; }
