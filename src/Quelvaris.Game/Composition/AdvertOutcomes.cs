@@ -1,6 +1,8 @@
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Wallet;
+using Quelvaris.Game.Modes.Tournament;
+using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 
@@ -21,6 +23,12 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
                 break;
             case TypeAds.PopupRewardVideo:
                 ObjectPooling.PopupReward.WatchedVideoReward();
+                break;
+            case TypeAds.Trial:
+                UIVersusController.THIS.WatchAdsTrialCharacter();
+                break;
+            case TypeAds.WatchVideoX3Tournament:
+                PopupRewardTourament.THIS.WatchAdsGetResource();
                 break;
             case TypeAds.WatchVideoGetGolds:
                 CoinGemController.THIS.Change_Gold(PopupNotEnoughMoney.VideoGold);

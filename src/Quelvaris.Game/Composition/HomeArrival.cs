@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Composition;
@@ -16,6 +17,6 @@ internal sealed class HomeArrival : Node
 
         // The tour check
 
-        // Any tournament prize
+        World.Get<TouramentController>().AwardPrize();
     }
 }

@@ -1,9 +1,14 @@
+using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Wallet;
+using Quelvaris.Game.Modes.Selection;
+using Quelvaris.Game.Modes.Tournament;
+using Quelvaris.Game.Modes.Versus;
 
 namespace Quelvaris.Game.Composition;
 
@@ -23,6 +28,17 @@ internal static class HomeScene
                 menu,
 
                 // Heroes and modes
+                new UIHeroController(),
+                new PopupUnlockCharacter(),
+                new PopupTrialUnlock(),
+                new PopupConfirm(),
+                new SelectModeController(),
+                new PanelInforMode(),
+                new PopupWarningChangeDifficult(),
+                new UIVersusController(),
+                new TouramentController(),
+                new PopupNewTournament(),
+                new PopupRewardTourament(),
 
                 // Story
 

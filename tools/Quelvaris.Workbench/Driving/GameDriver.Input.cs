@@ -29,6 +29,9 @@ internal sealed partial class GameDriver
         Tap(named.Find(IsReachable) ?? named.LastOrDefault() ?? throw new InvalidOperationException($"Nothing named \"{name}\" is in sight."));
     }
 
+    /// <summary>Clicks one named widget after another.</summary>
+    public void TapThrough(params string[] names) => Array.ForEach(names, Tap);
+
     public void Tap(Widget widget)
     {
         ScrollTo(widget);

@@ -1,8 +1,9 @@
 using Quelvaris.Engine.Drawing;
-using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
+using Effect = Quelvaris.Engine.Particles.Effect;
 
 namespace Quelvaris.Game.Meta.Home;
 
@@ -15,6 +16,7 @@ internal sealed partial class MainMenuUI
     public readonly Node objNotiShop = NoticeDot().Hidden();
 
     private readonly Node objNotiHero = NoticeDot().Hidden();
+    private readonly FighterStand skeletonCharacterMain = new(450);
 
     private static Pressable ModeTile(string term, string icon, Tone tone, Action onClick) =>
         new Pressable(350, 76, onClick).Named(term).With(
@@ -31,6 +33,7 @@ internal sealed partial class MainMenuUI
 
     private Node Layout() => new Node().With(
         Backdrop("home"),
+        skeletonCharacterMain.At(-210, 260),
         new Effect("ui/sparkles").At(-210, 60).Scaled(1.5f),
         new Sway(5, rise: 4).At(392, -178).With(Art("ui/logo", 0.74f)),
         Entrance.Slide(-140, 0).At(-570, 44).With(Column(
@@ -44,7 +47,7 @@ internal sealed partial class MainMenuUI
                 new Plate(410, 116, Tone.Gold, Cut.Slanted),
                 Icon("story", 118).At(-130, -6).Turned(-8),
                 Text("Story", TextStyles.Heading(46), 240, 62, TextAlign.Left).At(66, -17),
-                Text("StoryTagline", TextStyles.Heading(19, Theme.Palette.Cream), 240, 28, TextAlign.Left).At(60, 28))),
+                Text("StoryTagline", TextStyles.Heading(19, Palette.Cream), 240, 28, TextAlign.Left).At(60, 28))),
         Entrance.Slide(200, 0, 0.04f).At(412, 110).With(ModeTile("Versus", "versus", Tone.Red, () => ClickMode(0))),
         Entrance.Slide(200, 0, 0.08f).At(390, 202).With(ModeTile("Tournament", "trophy", Tone.Teal, () => ClickMode(1))),
         Entrance.Slide(200, 0, 0.12f).At(368, 294).With(

@@ -1,3 +1,5 @@
+using Quelvaris.Game.Meta.Heroes;
+using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Sound;
 
@@ -16,6 +18,8 @@ internal sealed partial class MainMenuUI : PanelBase
 
     private static bool IsFightTutorialDone => ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
 
+    private SelectModeController selectModeControll => World.Get<SelectModeController>();
+
     public void LoadNewGame(string name) => ObjectPooling.LoadingScene.LoadNewScene(name);
 
     public void Vibrate() => Vibration.Vibrate(1);
@@ -33,12 +37,12 @@ internal sealed partial class MainMenuUI : PanelBase
     public void ClickUIHero(bool isMainClick)
     {
         PlayClick();
+        if (isMainClick)
+            Hub.fightMode = FightMode.None;
+        UIHeroController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
-    public void ClickMode(int index)
-    {
-        PlayClick();
-    }
+    public void ClickMode(int index) => selectModeControll.ShowModeMain(index);
 
     public void OpenSpinPanel()
     {
@@ -68,13 +72,25 @@ internal sealed partial class MainMenuUI : PanelBase
     public void SetNotiHero() => objNotiHero.IsShown = Hub.CheckIsHaveCharacterCanBuy();
 
     /// <summary>Shows a fighter on the home screen.</summary>
-    public void OnSelectChar(CharacterID characterId)
-    {
-    }
+    public void OnSelectChar(CharacterID characterId) => skeletonCharacterMain.Present(characterId);
 
     /// <summary>Returns to the screen from which the last match was started.</summary>
     public void ReopenLastMode()
     {
+        if (Hub is { panelModeLoaded: PanelModeLoaded.VersusPanel, fightMode: FightMode.VesusMode })
+        {
+            selectModeControll.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
+            selectModeControll.ClickVersusNext();
+        }
+        else if (Hub is { panelModeLoaded: PanelModeLoaded.StoryPanel, fightMode: FightMode.StoryMode })
+        {
+            ClickStoryPanel();
+        }
+        else if (Hub is { fightMode: FightMode.Tournament, touramentData.isFirtClickGoTourament: true })
+        {
+            selectModeControll.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
+            selectModeControll.ClickTournamentNext();
+        }
     }
 
     protected override void OnFirstFrame()

@@ -4,4 +4,6 @@ namespace Quelvaris.Game.State.Tournaments;
 internal sealed class TouramentReward
 {
     public List<ModeTouramentReward> listModeTouramentReward = [];
+
+    public ModeTouramentReward Current => listModeTouramentReward[(int)ObjectPooling.THIS.touramentData.currentDifficult];
 }

@@ -30,6 +30,15 @@ internal sealed partial class TournamentData
 
     public void SetWave5_1(bool isWin) => Decide(Final, isWin);
 
+    /// <summary>Decides the rest of the stage that the player fought last, unless that has been done.</summary>
+    public void DecideLastStage()
+    {
+        int stage = wave - 1;
+        Action<bool>[] decisions = [SetWave2_8, SetWave3_4, SetWave4_2, SetWave5_1];
+        if (stage >= 0 && LosersOf(stage).Count == 0)
+            decisions[stage](CheckIsWin(stage));
+    }
+
     /// <summary>Decides a stage around the player's result; once the player is out, the later stages follow at once.</summary>
     private void Decide(int stage, bool isWin)
     {

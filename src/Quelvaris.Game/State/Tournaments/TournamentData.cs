@@ -33,6 +33,16 @@ internal sealed partial class TournamentData
     public bool isFirtClickGoTourament;
     public int isStateTourament;
 
+    public bool IsFinished => wave == Stages;
+
+    public bool IsWon => IsFinished && CheckIsWin(Final);
+
+    /// <summary>The finalist who did not lose; only a finished bracket has one.</summary>
+    public CharacterID Champion => (CharacterID)listWinCharacterWave4_2.Except(listLoseCharacterWave5_1).First();
+
+    /// <summary>"1-16" for the first stage, down to "1-2" for the final.</summary>
+    public static string NameOfStage(int stage) => $"1-{Entrants >> stage}";
+
     public static bool CanEnter(ElementDataCharacter row) =>
         row.characterId != CharacterID.None && row.unlockType != UnlockType.CommingSoon;
 

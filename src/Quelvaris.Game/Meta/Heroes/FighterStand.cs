@@ -1,0 +1,38 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.State;
+using Quelvaris.Game.Theme;
+
+namespace Quelvaris.Game.Meta.Heroes;
+
+/// <summary>A living fighter on its shadow, with its feet at the node's origin. Each newcomer slides in from behind.</summary>
+internal sealed class FighterStand : Node
+{
+    private const float ShadowToHeight = 0.72f;
+    private const float SlideToHeight = 0.15f;
+    private readonly Entrance entrance;
+
+    /// <param name="facing">+1 for right, −1 for left.</param>
+    public FighterStand(float height, int facing = 1)
+    {
+        Figure = new FigureView(LookOf(CharacterID.None), height) { Facing = facing };
+        entrance = Add(Entrance.Slide(-facing * height * SlideToHeight, 0).With(
+            new Image(World.Art.Get("ui/ground-shadow"), height * ShadowToHeight, height),
+            Figure.At(0, -height / 2).Hidden()));
+    }
+
+    public FigureView Figure { get; }
+
+    public void Present(CharacterID id)
+    {
+        string look = LookOf(id);
+        if (Figure.IsShown && Figure.Look == look)
+            return;
+        entrance.Hide();
+        ObjectPooling.LoadSkeletonIdle(Figure, look);
+        entrance.Show();
+    }
+
+    private static string LookOf(CharacterID id) => ObjectPooling.THIS.DataOf(id).assetReferenceIdle;
+}

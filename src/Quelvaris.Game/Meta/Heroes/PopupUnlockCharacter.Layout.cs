@@ -1,0 +1,47 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Input;
+using Quelvaris.Engine.Particles;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Meta.Heroes;
+
+/// <summary>A silhouette against gathering light, a flash, and then the fighter between its name and its values.</summary>
+internal sealed partial class PopupUnlockCharacter
+{
+    private const float FighterHeight = 450;
+    private const float FeetY = 236;
+    private static readonly Rgba color_Start = Rgba.FromHex(0x40386a);
+    private static readonly Rgba color_End = Rgba.White;
+
+    private readonly Image imgPanel = Backdrop("reveal");
+    private readonly Shield imgWhite = new() { TakesInput = false };
+    private readonly FighterStand m_skeletonGraphic = new(FighterHeight);
+    private readonly FighterStand silhouette = new(FighterHeight);
+    private readonly Effect gatheringLight = new("ui/rays");
+    private readonly Label lcName = Text("NewHeroName", TextStyles.GoldHeading(64), 350, 84);
+    private readonly Label lcDetail = Text(null, TextStyles.Body with { Size = 19 }, 310, 124);
+    private readonly StatBars stats = new(340);
+    private readonly Group canvasGroup_Group_Appear = new();
+    private readonly Node particleSystem_Effect_Buy_Hero = new();
+    private readonly Node particleSystem_Effect_FireWork = new();
+
+    public PopupUnlockCharacter()
+    {
+        silhouette.Figure.Tint = Rgba.Black;
+        this.With(
+            imgPanel,
+            new Effect("ui/rays").Scaled(1.7f).Faded(0.55f),
+            m_skeletonGraphic.At(0, FeetY),
+            canvasGroup_Group_Appear.With(
+                Entrance.Slide(0, -80).At(0, -292).With(Ribbon(Text("NewHero", TextStyles.Heading(34), 270, 52), Tone.Red)),
+                Entrance.Slide(-200, 0).At(-438, 20).With(new Plate(364, 240, Tone.Panel), lcName.At(0, -66), lcDetail.At(0, 40)),
+                Entrance.Slide(200, 0).At(438, 170).With(new Plate(364, 130, Tone.Panel), stats),
+                new ActionButton("Ok", Tone.Gold, Button_Confirm_Stop_Particle, 280, 68) { Keys = [Key.Enter] }.At(0, 306)),
+            imgWhite,
+            particleSystem_Effect_Buy_Hero.With(gatheringLight, silhouette.At(0, FeetY), new Effect("ui/sparkles").Scaled(2.4f)),
+            particleSystem_Effect_FireWork.With(new Effect("ui/confetti"), new Effect("ui/sparkles").Scaled(2)));
+    }
+}

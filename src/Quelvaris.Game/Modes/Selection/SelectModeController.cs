@@ -1,0 +1,127 @@
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Modes.Tournament;
+using Quelvaris.Game.Modes.Versus;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Tournaments;
+
+namespace Quelvaris.Game.Modes.Selection;
+
+/// <summary>Offers versus and the tournament, each at a difficulty of the player's choice.</summary>
+internal sealed partial class SelectModeController : PanelBase
+{
+    public const int VersusTab = 0;
+    public const int TournamentTab = 1;
+
+    /// <summary>The difficulty that waits for the player's confirmation.</summary>
+    private ModeNpc currentTournamentDifficult;
+
+    private static TournamentData Bracket => Hub.touramentData;
+
+    private static bool IsBracketRunning => Bracket is { isFirtClickGoTourament: true, IsFinished: false };
+
+    public void TogglePanelClick(int index)
+    {
+        PlayClick();
+        ChooseTab(index);
+    }
+
+    public void ShowModeMain(int index)
+    {
+        TogglePanelClick(index);
+        OpenPanel(PanelKind.Panel, Menu.IsHaveHidePrevMenu());
+    }
+
+    public void NextDifficultVersus() => StepVersus(1);
+
+    public void PrevDifficultVersus() => StepVersus(-1);
+
+    public void ClickVersusNext()
+    {
+        TogglePanelClick(VersusTab);
+        Hub.SaveUserEmpty();
+        Hub.fightMode = FightMode.VesusMode;
+        UIVersusController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+    }
+
+    public void NextDifficultTournament() => StepTournament(1);
+
+    public void PrevDifficultTournament() => StepTournament(-1);
+
+    public void ChangeDifficultTouramentMode() => StepTournament(0);
+
+    public void ConfirmChangeDifficult()
+    {
+        Bracket.ClearTourament();
+        World.Get<TouramentController>().ChangeDifficult();
+        Bracket.currentDifficult = currentTournamentDifficult;
+        HaveTournament();
+        Menu.BackClick();
+    }
+
+    public void ClickTournamentNext()
+    {
+        TogglePanelClick(TournamentTab);
+        Hub.fightMode = FightMode.Tournament;
+        if (Bracket.isFirtClickGoTourament)
+            World.Get<TouramentController>().OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        else
+            Menu.ClickUIHero(isMainClick: false);
+    }
+
+    /// <summary>Fills the tournament's page.</summary>
+    public void HaveTournament()
+    {
+        ModeTouramentReward prize = Hub.dataTouramentReward.Current;
+        tournamentCard.SetDifficulty(Bracket.currentDifficult, prize.goldReward, prize.gemsReward);
+        objProgress.IsShown = Bracket.listCharacterWave1_16.Count > 0;
+        lcProgressTournament.Term = Bracket.currentDifficult.ToString().ToUpperInvariant();
+        lcProgressTournament.SetParameter("value", Bracket.IsFinished ? "" : TournamentData.NameOfStage(Bracket.wave));
+        entrant.Present(Bracket.characterID.IsFighter() ? Bracket.characterID : Hub.ProfileData.indexAvatar);
+    }
+
+    protected override void OnAwake() => ChooseTab(VersusTab);
+
+    protected override void FirstOpenPanel()
+    {
+        FillVersus();
+        HaveTournament();
+    }
+
+    private static ModeNpc Stepped(ModeNpc difficulty, int step) =>
+        (ModeNpc)Math.Clamp((int)difficulty + step, (int)ModeNpc.Easy, (int)ModeNpc.Extreme);
+
+    private void ChooseTab(int index)
+    {
+        versusCard.SetChosen(index == VersusTab);
+        tournamentCard.SetChosen(index == TournamentTab);
+    }
+
+    private void FillVersus()
+    {
+        versusCard.SetDifficulty(Hub.UserEmpty.versusMode, Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
+        txtPointVersus.SetParameter("value", Hub.ProfileData.versusPoint);
+        challenger.Present(Hub.ProfileData.indexAvatar);
+        rival.Present(CharacterID.None);
+    }
+
+    private void StepVersus(int step)
+    {
+        PlayClick();
+        Hub.UserEmpty.versusMode = Stepped(Hub.UserEmpty.versusMode, step);
+        FillVersus();
+    }
+
+    private void StepTournament(int step)
+    {
+        PlayClick();
+        currentTournamentDifficult = Stepped(Bracket.currentDifficult, step);
+        if (IsBracketRunning)
+        {
+            World.Get<PopupWarningChangeDifficult>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+            return;
+        }
+
+        Bracket.currentDifficult = currentTournamentDifficult;
+        HaveTournament();
+    }
+}
