@@ -21,10 +21,14 @@ internal sealed class TopBar : Node
     public TopBar()
     {
         Order = HomeLayers.TopBar;
-        objBgTitle = Add(new Node().With(new Plate(560, 58, Tone.Panel, Cut.Slanted).At(-400, Y), txtTitleTopPanel.At(-338, Y - 1)));
+        objBgTitle = Add(TitlePlate(txtTitleTopPanel));
         objBackClick = Add(IconButton("back", Tone.Red, () => ObjectPooling.MainMenu.BackClick(), 62).At(-586, Y).Hidden());
         Add(objProfile);
     }
+
+    /// <summary>A title in its place on the bar. A screen whose title changes while it is open shows one of its own.</summary>
+    public static Node TitlePlate(Label title) =>
+        new Node().With(new Plate(560, 58, Tone.Panel, Cut.Slanted).At(-400, Y), title.At(-338, Y - 1));
 
     /// <summary>Shows either the back button or the profile strip.</summary>
     public void OfferBack(bool isOffered)

@@ -5,11 +5,14 @@ internal sealed class RewardCollectionStarInStoryMode
 {
     public const int Gifts = 3;
     public const int StarsPerGift = 18;
+    public const int MostStars = Gifts * StarsPerGift;
 
     public float totalStarsCollected;
     public List<float> rewardSteps = [];
     public List<bool> isClaimeds = [.. new bool[Gifts]];
     public List<bool> isCanClaims = [.. new bool[Gifts]];
+
+    public bool IsWaiting(int gift) => isCanClaims[gift] && !isClaimeds[gift];
 
     public void AddStar(float numberStar)
     {

@@ -1,7 +1,7 @@
 namespace Quelvaris.Game.State.Story;
 
 /// <summary>The saved story progress at every difficulty.</summary>
-internal sealed class StoryDataSave
+internal sealed partial class StoryDataSave
 {
     public CharacterID characterID;
     public ModeNpc currentModeStory;

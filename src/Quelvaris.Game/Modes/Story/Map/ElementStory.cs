@@ -1,0 +1,75 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.State;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Modes.Story.Map;
+
+/// <summary>A level on the map's road: its foe's face, its number, its stars, and the player's marker if it is next.</summary>
+internal sealed class ElementStory : Pressable
+{
+    private static readonly Rgba Unreached = Rgba.FromHex(0x8580a6);
+
+    private readonly StarMark[] listImgStar = [new(26), new(30), new(26)];
+    private readonly Label txtMapIndex = Plain("", TextStyles.Heading(17), 60, 24);
+    private readonly HexPortrait imgTraveller = new(50, Tone.Gold);
+    private readonly FoeRank rank;
+    private readonly HexPortrait imgPoint;
+    private readonly Node objStars;
+    private readonly Node objArrow;
+    private int m_indexElement;
+
+    public ElementStory(int position)
+        : base(84, 96, onClick: () => { })
+    {
+        rank = FoeRank.Of(position);
+        float top = 26 - rank.PortraitHeight;
+        imgPoint = Add(new HexPortrait(rank.PortraitHeight).At(0, top + (rank.PortraitHeight / 2)));
+        if (rank.Badge is { } badge)
+            Add(Icon(badge, rank.PortraitHeight * 0.44f).At(rank.PortraitHeight * 0.36f, top + 8).Turned(20));
+        objStars = Add(Row(24, listImgStar[0].At(0, -3), listImgStar[1], listImgStar[2].At(0, -3)).At(0, 50));
+        Add(new Plate(56, 21, Tone.Well, Cut.Round).At(0, 24).With(txtMapIndex.At(-1, 0)));
+        objArrow = Add(new Sway(1.1f, rise: 4).At(0, top - 12).With(Art("ui/map-pointer"), imgTraveller.At(0, -28)));
+    }
+
+    public bool IsNext => objArrow.IsShown;
+
+    public int Stars => listImgStar.Count(star => star.IsEarned);
+
+    protected override Rgba DisabledTint => Rgba.White;
+
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    /// <param name="isOpenLevel">Whether it is the level to be played for the first time.</param>
+    /// <param name="indexElement">The level, counted through all campaigns.</param>
+    public void SetInforElement(int star, bool isOpenLevel, int indexElement)
+    {
+        m_indexElement = indexElement;
+        Name = txtMapIndex.Text = StoryTerms.LevelNumber(indexElement);
+        IsEnabled = objStars.IsShown = star > 0 || isOpenLevel;
+        Beckons = objArrow.IsShown = star == 0 && isOpenLevel;
+        Order = IsNext ? 1 : 0;
+        for (int i = 0; i < listImgStar.Length; i++)
+            listImgStar[i].IsEarned = i < star;
+
+        imgPoint.Picture = Hub.GetAvatarById(Hub.storyDataConstance.elementStoryData[indexElement].characterStoryData.characterID);
+        imgPoint.Tone = IsNext ? Tone.Gold : IsEnabled ? rank.Tone : Tone.Disabled;
+        imgPoint.Tint = IsEnabled ? Rgba.White : Unreached;
+        txtMapIndex.Opacity = IsEnabled ? 1 : 0.75f;
+        imgTraveller.Picture = Hub.GetAvatarById(Hub.storyData.characterID);
+    }
+
+    public void ShowInforElementStory()
+    {
+        ObjectPooling.SoundManager.PlayClick();
+        StoryController.THIS.panelStoryInfor.OpenPanel(m_indexElement);
+    }
+
+    protected override void OnClick()
+    {
+        if (IsEnabled)
+            ShowInforElementStory();
+    }
+}
