@@ -10,6 +10,7 @@ public enum Ease
     OutCubic,
     OutQuart,
     InOutSine,
+    InCircular,
     InBack,
     OutBack,
 }
@@ -28,6 +29,7 @@ public static class EaseCurves
         Ease.OutCubic => 1 - Ease.InCubic.At(1 - t),
         Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InOutSine => (1 - float.CosPi(t)) / 2,
+        Ease.InCircular => 1 - MathF.Sqrt(1 - (t * t)),
         Ease.InBack => t * t * (t + (Overshoot * (t - 1))),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         _ => t,

@@ -15,7 +15,7 @@ internal sealed class HomeArrival : Node
 
         // The daily reward check
 
-        // The tour check
+        ObjectPooling.MainMenu.CheckTutorialHome();
 
         World.Get<TouramentController>().AwardPrize();
     }

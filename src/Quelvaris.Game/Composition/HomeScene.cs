@@ -7,7 +7,11 @@ using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.Modes.Selection;
+using Quelvaris.Game.Modes.Story.Gifts;
+using Quelvaris.Game.Modes.Story.Levels;
+using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tournament;
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.Modes.Versus;
 
 namespace Quelvaris.Game.Composition;
@@ -41,6 +45,10 @@ internal static class HomeScene
                 new PopupRewardTourament(),
 
                 // Story
+                new StoryController(),
+                new PanelStoryInforElement(),
+                new PopupRewardStory(),
+                new TutorialHomeMenu().InLayer(HomeLayers.Tour),
 
                 // Daily things
 

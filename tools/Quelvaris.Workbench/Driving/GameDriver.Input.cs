@@ -44,6 +44,16 @@ internal sealed partial class GameDriver
         TapAt(widget.GlobalPosition);
     }
 
+    /// <summary>Clicks one widget after another, each as soon as it can be clicked.</summary>
+    public void TapInTurn(params IEnumerable<string> names)
+    {
+        foreach (string name in names)
+        {
+            RunUntil(() => CanTap(name), what: $"\"{name}\" can be tapped");
+            Tap(name);
+        }
+    }
+
     public void TapAt(Vector2 point)
     {
         Input.PressPointer(point);

@@ -3,9 +3,19 @@ using Quelvaris.Game.State.Story;
 
 namespace Quelvaris.Workbench.Driving;
 
-/// <summary>Writes story wins into the record without playing them.</summary>
+/// <summary>Puts a player at some point of the story without playing up to it.</summary>
 internal static class StoryProgress
 {
+    /// <summary>The taps that lead through the tour of the home menu.</summary>
+    public static readonly string[] TourTaps = ["NextLine", "Story", "NextLine", "1-1", "NextLine", "Fight"];
+
+    /// <summary>A player who has claimed a daily reward just now, and has not finished the tour.</summary>
+    public static void AwaitTour(ObjectPooling hub)
+    {
+        ObjectPooling.Preferences.DeleteKey(StaticValue.Tutorial1);
+        hub.SaveDailyReward();
+    }
+
     /// <summary>Wins the first levels at a difficulty with Ruto, earning three, two and one star in turn.</summary>
     public static void WinLevels(this ObjectPooling hub, int count, ModeNpc difficulty = ModeNpc.Easy)
     {

@@ -10,6 +10,7 @@ namespace Quelvaris.Game.Meta.Home;
 /// <summary>The chosen fighter on a terrace, the ways to fight on the right, and the daily things on the left.</summary>
 internal sealed partial class MainMenuUI
 {
+    public readonly Pressable btnStory;
     public readonly Node objNotiSpin = NoticeDot().Hidden();
     public readonly Node objNotiDaily = NoticeDot().Hidden();
     public readonly Node objNotiQuest = NoticeDot().Hidden();
@@ -31,6 +32,12 @@ internal sealed partial class MainMenuUI
             Text(term, TextStyles.Heading(19), 124, 28).At(0, 38),
             notice.At(36, -42));
 
+    private Pressable StoryTile() => new Pressable(410, 116, ClickStoryPanel) { Beckons = true }.Named("Story").With(
+        new Plate(410, 116, Tone.Gold, Cut.Slanted),
+        Icon("story", 118).At(-130, -6).Turned(-8),
+        Text("Story", TextStyles.Heading(46), 240, 62, TextAlign.Left).At(66, -17),
+        Text("StoryTagline", TextStyles.Heading(19, Palette.Cream), 240, 28, TextAlign.Left).At(60, 28));
+
     private Node Layout() => new Node().With(
         Backdrop("home"),
         skeletonCharacterMain.At(-210, 260),
@@ -42,12 +49,7 @@ internal sealed partial class MainMenuUI
             SideTile("Quests", "quests", objNotiQuest, ClickQuestTab),
             SideTile("Spin", "spin", objNotiSpin, OpenSpinPanel),
             SideTile("Shop", "shop", objNotiShop, ClickShopUI))),
-        Entrance.Slide(200, 0).At(410, -10).With(
-            new Pressable(410, 116, ClickStoryPanel) { Beckons = true }.Named("Story").With(
-                new Plate(410, 116, Tone.Gold, Cut.Slanted),
-                Icon("story", 118).At(-130, -6).Turned(-8),
-                Text("Story", TextStyles.Heading(46), 240, 62, TextAlign.Left).At(66, -17),
-                Text("StoryTagline", TextStyles.Heading(19, Palette.Cream), 240, 28, TextAlign.Left).At(60, 28))),
+        Entrance.Slide(200, 0).At(410, -10).With(btnStory),
         Entrance.Slide(200, 0, 0.04f).At(412, 110).With(ModeTile("Versus", "versus", Tone.Red, () => ClickMode(0))),
         Entrance.Slide(200, 0, 0.08f).At(390, 202).With(ModeTile("Tournament", "trophy", Tone.Teal, () => ClickMode(1))),
         Entrance.Slide(200, 0, 0.12f).At(368, 294).With(

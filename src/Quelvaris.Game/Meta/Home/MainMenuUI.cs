@@ -1,5 +1,7 @@
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Modes.Selection;
+using Quelvaris.Game.Modes.Story.Map;
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Sound;
 
@@ -13,10 +15,13 @@ internal sealed partial class MainMenuUI : PanelBase
     public MainMenuUI(TopBar topBar)
     {
         this.topBar = topBar;
+        btnStory = StoryTile();
         Add(Layout());
     }
 
     private static bool IsFightTutorialDone => ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
+
+    private static TutorialHomeMenu? objTutorialHome => TutorialHomeMenu.THIS;
 
     private SelectModeController selectModeControll => World.Get<SelectModeController>();
 
@@ -31,6 +36,14 @@ internal sealed partial class MainMenuUI : PanelBase
     public void ClickStoryPanel()
     {
         PlayClick();
+        Hub.fightMode = FightMode.StoryMode;
+        objTutorialHome?.ConditionClickCampaign();
+        if (objTutorialHome is not null && Hub.storyData.characterID == CharacterID.None)
+            Hub.storyData.characterID = CharacterID.Ruto;
+        if (Hub.storyData.characterID == CharacterID.None)
+            UIHeroController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        else
+            StoryController.THIS.OpenPanel(PanelKind.Panel, IsHaveHidePrevMenu());
     }
 
     /// <param name="isMainClick">Whether the roster is opened for browsing, rather than to choose a mode's fighter.</param>
@@ -91,6 +104,19 @@ internal sealed partial class MainMenuUI : PanelBase
             selectModeControll.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
             selectModeControll.ClickTournamentNext();
         }
+    }
+
+    /// <summary>Takes the tour up again for a player who has had a daily reward but has not finished it.</summary>
+    public void CheckTutorialHome()
+    {
+        if (ObjectPooling.Preferences.HasKey(StaticValue.DailyReward))
+            StartTourIfDue();
+    }
+
+    public void StartTourIfDue()
+    {
+        if (IsFightTutorialDone)
+            objTutorialHome?.StartTutorial();
     }
 
     protected override void OnFirstFrame()

@@ -48,7 +48,11 @@ internal sealed partial class PopupReward : PanelBase
 
     public void AdsNotComplete() => OfferVideo(false);
 
-    public override void OnClosed() => Pay();
+    public override void OnClosed()
+    {
+        Pay();
+        Menu.StartTourIfDue();
+    }
 
     protected override void OnDestroy() => Pay();
 

@@ -35,13 +35,8 @@ internal abstract partial class TutorialBase
                 new Plate(270, 32, Tone.Red, Cut.Slanted).At(-204, -64).With(Text("TutorialGuide", TextStyles.Heading(19), 250, 32)),
                 new Sway(2.6f, degrees: 3).At(-400, -4).With(
                     new HexPortrait(156, Tone.Teal with { Trim = Palette.Gold }) { Picture = Portraits.Of(Guide) },
-                    new Sway(0.22f, growth: 0.08f).At(58, 50).As(out objTold).With(
-                        new Plate(52, 30, Tone.Gold, Cut.Round),
-                        Plain("...", TextStyles.Heading(28), 52, 40).At(0, -8))),
-                new Sway(1.1f, rise: 2).At(262, 64).As(out objTapToContinue).With(
-                    new Plate(264, 34, Tone.Chosen, Cut.Round),
-                    KeyCap("Enter").At(-86, 0),
-                    Text("TapToContinue", TextStyles.Heading(17), 176, 30).At(40, 0)))));
+                    SpeechMarks.Talking().At(58, 50).As(out objTold)),
+                SpeechMarks.ContinueHint().At(262, 64).As(out objTapToContinue))));
         objPanelStepOption = Add(new Shield { Colour = scrim }.Hidden().With(
             Entrance.Pop().At(0, panelY).With(Ribbon(txtInstruction, Tone.Panel)),
             parentTranform));

@@ -16,15 +16,13 @@ internal sealed class StoryShots : IShotSubject
         OnMap("story-level-replay", won: 60, "4-2");
         OnMap("story-level-boss", won: 179, "10-18", "BoostHp");
         OnMap("story-gifts", won: 18, StoryTerms.CampaignTerm(0), "StarGifts", "Gift0");
+        for (int step = 0; step < StoryProgress.TourTaps.Length; step++)
+        {
+            string[] taps = StoryProgress.TourTaps[..step];
+            album.Screen($"story-tour-{step + 1}", game => game.TapInTurn(taps), StoryProgress.AwaitTour, settle: 1.2f);
+        }
 
-        void OnMap(string name, int won, params string[] taps) => album.Screen(
-            name,
-            game =>
-            {
-                foreach (string button in taps.Prepend("Story"))
-                    game.Tap(button);
-            },
-            hub => hub.WinLevels(won),
-            settle: 1.5f);
+        void OnMap(string name, int won, params string[] taps) =>
+            album.Screen(name, game => game.TapInTurn(["Story", .. taps]), hub => hub.WinLevels(won), settle: 1.5f);
     }
 }

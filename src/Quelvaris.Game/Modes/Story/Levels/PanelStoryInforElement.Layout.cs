@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Drawing;
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Boosters;
@@ -26,7 +25,7 @@ internal sealed partial class PanelStoryInforElement
 
     public PanelStoryInforElement()
     {
-        btnFight = new ActionButton("Fight", Tone.Gold, FightStory, 310, 92, "versus") { Beckons = true, Keys = [Key.Enter] };
+        btnFight = new ActionButton("Fight", Tone.Gold, FightStory, 310, 92, "versus") { Beckons = true, Keys = MenuKeys.Confirm };
         Add(Dialog(
             lcTitleElement,
             new Vector2(1140, 570),

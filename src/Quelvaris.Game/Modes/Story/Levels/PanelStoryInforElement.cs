@@ -1,5 +1,6 @@
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Story.Map;
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Roster;
@@ -44,6 +45,7 @@ internal sealed partial class PanelStoryInforElement : PanelBase
 
     public void FightStory()
     {
+        TutorialHomeMenu.THIS?.ConditionClickFight();
         PlayClick();
         ObjectPooling.GoogleMobileAdsController.ShowInterstitial(TypeInterstitial.NewGame);
     }

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
@@ -63,6 +64,7 @@ internal sealed class ElementStory : Pressable
 
     public void ShowInforElementStory()
     {
+        TutorialHomeMenu.THIS?.ConditionClickElement();
         ObjectPooling.SoundManager.PlayClick();
         StoryController.THIS.panelStoryInfor.OpenPanel(m_indexElement);
     }

@@ -1,0 +1,85 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Modes.Story.Map;
+using Quelvaris.Game.State;
+using Quelvaris.Game.Theme;
+
+namespace Quelvaris.Game.Modes.Tutorials;
+
+/// <summary>The tour that leads a new player from the home menu into the first story fight. It exists until that begins.</summary>
+internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -170, Palette.Scrim.Faded(0.7f))
+{
+    private const int CampaignLesson = 0;
+    private const int ElementLesson = 1;
+
+    private bool isStarted;
+
+    /// <summary>Null once the tour is finished.</summary>
+    public static TutorialHomeMenu? THIS => World.Current.Find<TutorialHomeMenu>();
+
+    protected override IReadOnlyList<string> stringConversations { get; } = ["TourLine0", "", "TourLine2", "", "TourLine4"];
+
+    private static MainMenuUI Menu => ObjectPooling.MainMenu;
+
+    public void StartTutorial()
+    {
+        if (isStarted)
+            return;
+        isStarted = true;
+        ShowConversation();
+        Run(IeReturnHome());
+    }
+
+    public override void SkipTutorial()
+    {
+        stepConversation++;
+        ShowOption();
+    }
+
+    public void ConditionClickCampaign() => PassLesson(CampaignLesson);
+
+    public void ConditionClickElement() => PassLesson(ElementLesson);
+
+    /// <summary>Ends the tour for good, also for a player who found the fight button alone.</summary>
+    public void ConditionClickFight()
+    {
+        CloseLesson();
+        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
+        ObjectPooling.Preferences.Save();
+        Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        if (ObjectPooling.Preferences.HasKey(StaticValue.Tutorial1))
+            Destroy();
+        else
+            World.Publish(this);
+    }
+
+    protected override Lesson LessonAt(int step) => step switch
+    {
+        CampaignLesson => new Lesson("TourLessonStory", Menu.btnStory),
+        ElementLesson => new Lesson("TourLessonLevel", StoryController.THIS.FrontierElement),
+        _ => new Lesson("TourLessonFight", StoryController.THIS.panelStoryInfor.btnFight),
+    };
+
+    /// <summary>The first lesson is on the home menu. The wait lets the popup that started the tour leave the stack.</summary>
+    private static IEnumerator<Wait> IeReturnHome()
+    {
+        yield return Wait.Frame;
+        while (Menu.IsHaveHidePrevMenu())
+            Menu.CloseTop();
+    }
+
+    private void PassLesson(int lesson)
+    {
+        if (!IsInLesson || stepTutorial != lesson)
+            return;
+        CloseLesson();
+        stepTutorial++;
+        stepConversation++;
+        ShowConversation();
+    }
+}
