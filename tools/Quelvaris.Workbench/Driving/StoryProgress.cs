@@ -1,3 +1,4 @@
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
 
@@ -9,11 +10,12 @@ internal static class StoryProgress
     /// <summary>The taps that lead through the tour of the home menu.</summary>
     public static readonly string[] TourTaps = ["NextLine", "Story", "NextLine", "1-1", "NextLine", "Fight"];
 
-    /// <summary>A player who has claimed a daily reward just now, and has not finished the tour.</summary>
-    public static void AwaitTour(ObjectPooling hub)
+    /// <summary>Takes a first launch home as a player who has had the first daily reward, so that the tour starts.</summary>
+    public static void ReachTour(this GameDriver game)
     {
-        ObjectPooling.Preferences.DeleteKey(StaticValue.Tutorial1);
-        hub.SaveDailyReward();
+        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
+        game.Hub.SaveDailyReward();
+        game.RunUntilScene(HomeScene.Name);
     }
 
     /// <summary>Wins the first levels at a difficulty with Ruto, earning three, two and one star in turn.</summary>

@@ -4,6 +4,7 @@ using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Combat.Templates;
+using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Movesets;
 using Quelvaris.Game.State;
 
@@ -31,6 +32,8 @@ internal abstract partial class PlayerController(FighterTemplate template, Func<
         World.Publish(this);
         isCompleteTutorial = ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
         FillHealth(characterData.Hp);
+        if (ObjectPooling.THIS.fightMode == FightMode.StoryMode)
+            ApplyBoosters(BoosterUI.THIS.listBoosters);
     }
 
     /// <summary>Applies the story boosters for damage, health and cooldowns, each of which is 1 when chosen.</summary>

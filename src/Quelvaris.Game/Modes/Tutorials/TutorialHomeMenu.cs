@@ -8,7 +8,7 @@ using Quelvaris.Game.Theme;
 namespace Quelvaris.Game.Modes.Tutorials;
 
 /// <summary>The tour that leads a new player from the home menu into the first story fight. It exists until that begins.</summary>
-internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -170, Palette.Scrim.Faded(0.7f))
+internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Scrim.Faded(0.7f))
 {
     private const int CampaignLesson = 0;
     private const int ElementLesson = 1;
@@ -46,7 +46,7 @@ internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -170, Palette.Sc
     {
         CloseLesson();
         ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
-        ObjectPooling.Preferences.Save();
+        ObjectPooling.Preferences.Flush();
         Destroy();
     }
 

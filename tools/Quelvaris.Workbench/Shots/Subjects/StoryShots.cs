@@ -19,7 +19,11 @@ internal sealed class StoryShots : IShotSubject
         for (int step = 0; step < StoryProgress.TourTaps.Length; step++)
         {
             string[] taps = StoryProgress.TourTaps[..step];
-            album.Screen($"story-tour-{step + 1}", game => game.TapInTurn(taps), StoryProgress.AwaitTour, settle: 1.2f);
+            album.FirstLaunch($"story-tour-{step + 1}", game =>
+            {
+                game.ReachTour();
+                game.TapInTurn(taps);
+            });
         }
 
         void OnMap(string name, int won, params string[] taps) =>

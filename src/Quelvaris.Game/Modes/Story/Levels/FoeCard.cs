@@ -24,7 +24,7 @@ internal sealed class FoeCard : Node
     private readonly Label lcSpd = Stat("StoryFoeSpeed");
 
     public FoeCard() => this.With(
-        new Plate(380, 360, Tone.Card).At(0, -68).With(
+        new Node().At(0, -68).With(
             scenery,
             Art("ui/foe-spotlight"),
             skeletonOpponent.At(-10, 8),

@@ -20,7 +20,7 @@ internal sealed class CampaignButton : Pressable
             new Plate(74, 64, Tone.Card),
             view,
             objLock.At(0, -4),
-            Plain($"{campaign + 1}", TextStyles.Heading(21), 40, 28, TextAlign.Left).At(-12, 22));
+            Plain($"{campaign + 1}", TextStyles.Heading(21), 40, 28, TextAlign.Left).At(-10, 17));
     }
 
     public bool IsLocked

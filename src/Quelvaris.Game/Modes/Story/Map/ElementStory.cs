@@ -11,11 +11,11 @@ namespace Quelvaris.Game.Modes.Story.Map;
 /// <summary>A level on the map's road: its foe's face, its number, its stars, and the player's marker if it is next.</summary>
 internal sealed class ElementStory : Pressable
 {
-    private static readonly Rgba Unreached = Rgba.FromHex(0x8580a6);
+    private static readonly Rgba Unreached = Rgba.FromHex(0x9d98ba);
 
     private readonly StarMark[] listImgStar = [new(26), new(30), new(26)];
     private readonly Label txtMapIndex = Plain("", TextStyles.Heading(17), 60, 24);
-    private readonly HexPortrait imgTraveller = new(50, Tone.Gold);
+    private readonly HexPortrait imgTraveller = new(52, Tone.Green with { Trim = Rgba.White });
     private readonly FoeRank rank;
     private readonly HexPortrait imgPoint;
     private readonly Node objStars;
@@ -36,8 +36,6 @@ internal sealed class ElementStory : Pressable
     }
 
     public bool IsNext => objArrow.IsShown;
-
-    public int Stars => listImgStar.Count(star => star.IsEarned);
 
     protected override Rgba DisabledTint => Rgba.White;
 
@@ -60,6 +58,9 @@ internal sealed class ElementStory : Pressable
         imgPoint.Tint = IsEnabled ? Rgba.White : Unreached;
         txtMapIndex.Opacity = IsEnabled ? 1 : 0.75f;
         imgTraveller.Picture = Hub.GetAvatarById(Hub.storyData.characterID);
+
+        // The tour's hand points from where the marker would be.
+        objArrow.Opacity = TutorialHomeMenu.THIS is null ? 1 : 0;
     }
 
     public void ShowInforElementStory()

@@ -17,7 +17,7 @@ internal sealed partial class StoryController
     private readonly Label lcMapName = Text(null, TextStyles.Title, 380, 56, TextAlign.Left);
     private readonly Label txtStars = Plain("", TextStyles.Heading(26), 92, 36);
     private readonly Label paramRequire = Text("RequireOpenCampaign", TextStyles.Heading(27), 620, 80);
-    private readonly Node trnHighLight = new Plate(82, 72, Tone.Gold).InLayer(-1);
+    private readonly Node trnHighLight = new Node().With(Art("ui/campaign-highlight"));
     private readonly Node cgRequireOpenCampaign = new Node().Faded(0);
     private readonly Node particleReward = new Effect("ui/sparkles").Scaled(0.5f);
     private readonly Node objNotificationGift = NoticeDot();
@@ -33,7 +33,7 @@ internal sealed partial class StoryController
             new Image(null, Screen.Width, Screen.Height).As(out imgMap),
             new Node().With(listElements),
             TopBar.TitlePlate(lcMapName),
-            GiftButton().At(14, TopBar.Y),
+            GiftButton().At(8, TopBar.Y),
             Entrance.Slide(0, 110).At(0, 316).With(
                 new Plate(1340, 120, Tone.Panel) { IsSolid = true }.At(0, 16),
                 Row(122, difficultyTabs).At(-444, 0),

@@ -20,6 +20,8 @@ internal sealed partial class StoryController : PanelBase
 
     public int indexCampaign { get; private set; }
 
+    public bool IsGiftWaiting => objNotificationGift.IsShown;
+
     public PanelStoryInforElement panelStoryInfor => World.Get<PanelStoryInforElement>();
 
     /// <summary>The node at which the player stands when the map has just opened.</summary>

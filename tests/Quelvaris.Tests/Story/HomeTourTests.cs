@@ -1,0 +1,69 @@
+using Quelvaris.Engine.Input;
+using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.Modes.Tutorials;
+using Quelvaris.Game.State;
+using Quelvaris.Workbench.Driving;
+
+namespace Quelvaris.Tests.Story;
+
+public sealed class HomeTourTests
+{
+    private static readonly string[] Controls = ["NextLine", "Story", "Versus", "menu", "back", "close", "1-1", "Hard", "BoostHp", "Fight"];
+
+    [Fact]
+    public void Each_step_allows_one_control_and_the_fight_ends_the_tour_for_good()
+    {
+        using var game = new GameDriver();
+        game.ReachTour();
+
+        foreach (string step in StoryProgress.TourTaps)
+        {
+            game.RunUntil(() => game.CanTap(step));
+            game.Press(Key.Escape);
+            game.Get<TutorialHomeMenu>().StartTutorial();
+            Assert.Equal([step], Controls.Where(game.CanTap));
+            game.Tap(step);
+        }
+
+        game.RunUntilScene(MatchScene.Name);
+        Assert.Equal((CharacterID.Ruto, CharacterID.Campaign1_Creep1), (game.Hub.idPlayer, game.Hub.idNpc));
+        game.Restart();
+        Assert.Null(TutorialHomeMenu.THIS);
+    }
+
+    [Fact]
+    public void A_reward_starts_it_from_the_home_menu_even_after_its_buttons_were_used()
+    {
+        using GameDriver game = BeforeTour();
+        game.TapInTurn("Story", "1-1", "close");
+
+        ObjectPooling.PopupReward.OpenPopup(10, 0, TypeRewardPopup.RewardX2);
+        game.Press(Key.Escape);
+
+        Assert.True(game.Shows("TourLine0"));
+        game.TapInTurn(StoryProgress.TourTaps);
+        game.RunUntilScene(MatchScene.Name);
+    }
+
+    [Fact]
+    public void Finding_the_fight_button_alone_ends_it_too()
+    {
+        using GameDriver game = BeforeTour();
+
+        game.TapInTurn("Story", "1-1", "Fight");
+
+        Assert.True(ObjectPooling.Preferences.HasKey(StaticValue.Tutorial1));
+    }
+
+    private static GameDriver BeforeTour()
+    {
+        var game = new GameDriver();
+        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
+        game.RunUntilScene(HomeScene.Name);
+
+        // Past the daily reward, which opens by itself.
+        game.Press(Key.Escape);
+        return game;
+    }
+}

@@ -1,0 +1,55 @@
+using Quelvaris.Game.Combat.Fighters;
+using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Boosters;
+using Quelvaris.Game.Modes.Story;
+using Quelvaris.Game.Modes.Story.Levels;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Story;
+using Quelvaris.Workbench.Driving;
+using Quelvaris.Workbench.Fakes;
+using static Quelvaris.Tests.Story.CampaignMapTests;
+
+namespace Quelvaris.Tests.Story;
+
+public sealed class LevelPanelTests
+{
+    [Theory]
+    [InlineData(1, true, new[] { true, false, true })]
+    [InlineData(2, false, new[] { false, false, false })]
+    public void It_shows_the_level_at_the_chosen_difficulty(int level, bool isReplay, bool[] missions)
+    {
+        using GameDriver game = OnMap(easy: StoryData.Levels, normal: 2);
+        StoryModeData values = game.Hub.storyDataConstance.elementStoryData[level].listStoryModeData[(int)ModeNpc.Normal];
+
+        game.Tap(StoryTerms.LevelNumber(level));
+
+        Assert.True(game.Shows($"Blossom Pass 1-{level + 1} · Normal"));
+        Assert.True(game.Shows($"[icon=icons/currency-0] {(isReplay ? values.rewardGoldStorySecond : values.rewardGoldStory)}"));
+        Assert.EndsWith($" {values.hp}", game.Labels.Single(label => label.Term == "StoryFoeHp").Text, StringComparison.Ordinal);
+        Assert.Equal(missions, game.Get<PanelStoryInforElement>().Descendants().OfType<StarMark>().Select(star => star.IsEarned));
+        Assert.Equal(CharacterKinds.FirstFoe + level, game.Hub.idNpc);
+    }
+
+    [Fact]
+    public void A_watched_booster_outlives_the_scene_and_reaches_the_fighter()
+    {
+        using GameDriver game = OnMap(easy: 1);
+        game.Platform.Adverts.Viewing = AdvertViewing.ClosedEarly;
+        game.TapInTurn("1-2", "BoostAtk");
+        game.RunSeconds(1);
+        game.Platform.Adverts.Viewing = AdvertViewing.Watched;
+        game.TapInTurn("BoostHp");
+        game.RunSeconds(1);
+        Assert.Equal([0, 1, 0], BoosterUI.THIS.listBoosters);
+
+        ObjectPooling.LoadingScene.LoadNewScene(HomeScene.Name);
+        game.RunUntilScene(HomeScene.Name);
+        game.TapInTurn("Story", "1-2");
+        Assert.Equal([true, false, true], Enum.GetNames<IndexBooster>().Select(game.CanTap));
+
+        game.Tap("Fight");
+        game.RunUntilScene(MatchScene.Name);
+        game.RunSeconds(1);
+        Assert.Equal(game.Hub.DataOf(CharacterID.Ruto).Hp * 1.3f, PlayerController.THIS.maxHealth);
+    }
+}
