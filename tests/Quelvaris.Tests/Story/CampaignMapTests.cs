@@ -37,7 +37,7 @@ public sealed class CampaignMapTests
     {
         using GameDriver game = OnMap(easy: 40);
 
-        game.TapInTurn(difficulty, StoryTerms.CampaignTerm(campaign));
+        game.TapThrough(difficulty, StoryTerms.CampaignTerm(campaign));
 
         Assert.Equal(levels, Elements(game).Count(element => game.CanTap(element.Name)));
         Assert.Equal(notice is not null, game.Shows("RequireOpenCampaign"));
@@ -69,14 +69,14 @@ public sealed class CampaignMapTests
         float gems = game.Hub.UserEmpty.gems;
         Assert.False(game.Get<StoryController>().IsGiftWaiting);
 
-        game.TapInTurn("MapName0", "StarGifts", "Gift1");
+        game.TapThrough("MapName0", "StarGifts", "Gift1");
         Assert.True(game.Get<StoryController>().IsGiftWaiting);
         game.Tap("Gift0");
         Assert.False(game.Get<StoryController>().IsGiftWaiting);
 
         // The gems are still in flight as the game closes.
         game.Restart();
-        game.TapInTurn("Story", "MapName0", "StarGifts");
+        game.TapThrough("Story", "MapName0", "StarGifts");
         Assert.Equal(gems + game.Hub.storyData.StarsOf(0).rewardSteps[..2].Sum(), game.Hub.UserEmpty.gems);
         Assert.DoesNotContain(["Gift0", "Gift1", "Gift2"], game.CanTap);
         Assert.True(game.Shows("36/54"));

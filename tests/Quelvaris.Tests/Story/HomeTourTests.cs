@@ -36,13 +36,13 @@ public sealed class HomeTourTests
     public void A_reward_starts_it_from_the_home_menu_even_after_its_buttons_were_used()
     {
         using GameDriver game = BeforeTour();
-        game.TapInTurn("Story", "1-1", "close");
+        game.TapWhenReady("Story", "1-1", "close");
 
         ObjectPooling.PopupReward.OpenPopup(10, 0, TypeRewardPopup.RewardX2);
         game.Press(Key.Escape);
 
         Assert.True(game.Shows("TourLine0"));
-        game.TapInTurn(StoryProgress.TourTaps);
+        game.TapWhenReady(StoryProgress.TourTaps);
         game.RunUntilScene(MatchScene.Name);
     }
 
@@ -51,7 +51,7 @@ public sealed class HomeTourTests
     {
         using GameDriver game = BeforeTour();
 
-        game.TapInTurn("Story", "1-1", "Fight");
+        game.TapWhenReady("Story", "1-1", "Fight");
 
         Assert.True(ObjectPooling.Preferences.HasKey(StaticValue.Tutorial1));
     }

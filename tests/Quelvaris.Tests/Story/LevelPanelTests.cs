@@ -31,20 +31,35 @@ public sealed class LevelPanelTests
     }
 
     [Fact]
+    public void A_story_without_a_fighter_begins_in_the_roster_and_the_panel_follows_later_choices()
+    {
+        using var game = GameDriver.AtHome();
+        game.TapThrough("Story", "Korn", "Next", "1-1");
+        Assert.True(game.Shows("Korn"));
+
+        game.TapThrough("ChangeFighter", "Blakeney", "Layla", "back");
+        Assert.True(game.Shows("Blakeney"));
+
+        game.Tap("Fight");
+        game.RunUntilScene(MatchScene.Name);
+        Assert.Equal((FightMode.StoryMode, CharacterID.Blakeney), (game.Hub.fightMode, game.Hub.idPlayer));
+    }
+
+    [Fact]
     public void A_watched_booster_outlives_the_scene_and_reaches_the_fighter()
     {
         using GameDriver game = OnMap(easy: 1);
         game.Platform.Adverts.Viewing = AdvertViewing.ClosedEarly;
-        game.TapInTurn("1-2", "BoostAtk");
+        game.TapThrough("1-2", "BoostAtk");
         game.RunSeconds(1);
         game.Platform.Adverts.Viewing = AdvertViewing.Watched;
-        game.TapInTurn("BoostHp");
+        game.TapThrough("BoostHp");
         game.RunSeconds(1);
         Assert.Equal([0, 1, 0], BoosterUI.THIS.listBoosters);
 
         ObjectPooling.LoadingScene.LoadNewScene(HomeScene.Name);
         game.RunUntilScene(HomeScene.Name);
-        game.TapInTurn("Story", "1-2");
+        game.TapThrough("Story", "1-2");
         Assert.Equal([true, false, true], Enum.GetNames<IndexBooster>().Select(game.CanTap));
 
         game.Tap("Fight");

@@ -45,7 +45,7 @@ internal sealed partial class GameDriver
     }
 
     /// <summary>Clicks one widget after another, each as soon as it can be clicked.</summary>
-    public void TapInTurn(params IEnumerable<string> names)
+    public void TapWhenReady(params IEnumerable<string> names)
     {
         foreach (string name in names)
         {

@@ -22,11 +22,11 @@ internal sealed class StoryShots : IShotSubject
             album.FirstLaunch($"story-tour-{step + 1}", game =>
             {
                 game.ReachTour();
-                game.TapInTurn(taps);
+                game.TapWhenReady(taps);
             });
         }
 
         void OnMap(string name, int won, params string[] taps) =>
-            album.Screen(name, game => game.TapInTurn(["Story", .. taps]), hub => hub.WinLevels(won), settle: 1.5f);
+            album.Screen(name, game => game.TapThrough(["Story", .. taps]), hub => hub.WinLevels(won), settle: 1.5f);
     }
 }

@@ -1,3 +1,4 @@
+using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tutorials;
@@ -51,6 +52,8 @@ internal sealed partial class PanelStoryInforElement : PanelBase
     }
 
     public void ChangeCharacterStory() => Menu.ClickUIHero(isMainClick: false);
+
+    protected override void OnFirstFrame() => UIHeroController.THIS.onSelectedChangeDelegate += CheckSelectedState;
 
     private void ShowCharacter()
     {
