@@ -1,6 +1,6 @@
 namespace Quelvaris.Engine.Animation;
 
-/// <summary>A place on a <see cref="Skeleton"/> that carries art. The bones of one limb follow each other; the arms come last.</summary>
+/// <summary>A place on a skeleton that carries art. The bones of one limb follow each other, and the arms come last.</summary>
 public enum Bone
 {
     Pelvis,

@@ -26,7 +26,7 @@ public struct Pose
         return mixed;
     }
 
-    /// <summary>The same pose with whole turns added or removed, so that it mixes into the other by the short way round.</summary>
+    /// <summary>The same pose with whole turns added or removed, so that it takes the short way to the other.</summary>
     public readonly Pose UnwoundTowards(in Pose other)
     {
         Pose unwound = this;

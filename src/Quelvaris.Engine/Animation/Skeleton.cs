@@ -1,7 +1,7 @@
 namespace Quelvaris.Engine.Animation;
 
-/// <summary>A two-legged body facing right that turns a <see cref="Pose"/> into a placement for each <see cref="Bone"/>.</summary>
-/// <remarks>Placements are in art pixels, y down, from the floor under the body. Limbs are drawn hanging, weapons pointing right.</remarks>
+/// <summary>A two-legged body, facing right, that turns a pose into a placement for each <see cref="Bone"/>.</summary>
+/// <remarks>Placements are in art pixels from the floor, y down. Limbs are drawn hanging, weapons pointing right.</remarks>
 public sealed class Skeleton(Build build, float size)
 {
     public const int BoneCount = (int)Bone.OffWeapon + 1;
@@ -18,6 +18,7 @@ public sealed class Skeleton(Build build, float size)
     private const float HeadFollowsLean = 0.35f;
     private const float PelvisFollowsLean = 0.4f;
     private const float PadFollowsArm = 0.45f;
+    private const float FarShoulderTwist = 0.7f;
 
     private static readonly Vector2 Neck = new(3, -58);
     private static readonly Vector2 RearShoulder = new(-13, -46);
@@ -93,7 +94,7 @@ public sealed class Skeleton(Build build, float size)
         float flatten = pose[Channel.Flatten];
         float length = (UpperArm + Forearm) * build.Arms + Palm * build.Limbs;
         var near = Vector2.Transform(Vector2.Lerp(RearShoulder, FrontShoulder, pose[Channel.Twist]), torso);
-        var far = Vector2.Transform(Vector2.Lerp(FrontShoulder, RearShoulder, pose[Channel.Twist] * 0.7f), torso);
+        var far = Vector2.Transform(Vector2.Lerp(FrontShoulder, RearShoulder, pose[Channel.Twist] * FarShoulderTwist), torso);
 
         Vector2 fist = near + Heading(pose[Channel.HandAngle], flatten) * pose[Channel.HandReach] * length;
         Vector2 blade = Heading(pose[Channel.Weapon], flatten);
@@ -118,8 +119,11 @@ public sealed class Skeleton(Build build, float size)
         Place(pad + 3, new Vector2(build.Limbs), Hang(fist - elbow), wrist);
     }
 
-    private void Hold(Bone bone, Vector2 at, Vector2 heading, float scale, float roll) =>
-        Place(bone, new Vector2(Math.Max(heading.Length(), ThinnestTurn), Foreshortened(roll)) * scale, MathF.Atan2(heading.Y, heading.X), at);
+    private void Hold(Bone bone, Vector2 at, Vector2 heading, float scale, float roll)
+    {
+        var shape = new Vector2(Math.Max(heading.Length(), ThinnestTurn), Foreshortened(roll));
+        Place(bone, shape * scale, MathF.Atan2(heading.Y, heading.X), at);
+    }
 
     private void Span(Bone bone, Vector2 from, Vector2 to, float drawnLength) =>
         Place(bone, new Vector2(build.Limbs, Vector2.Distance(from, to) / drawnLength), Hang(to - from), from);

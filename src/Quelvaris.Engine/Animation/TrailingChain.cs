@@ -1,6 +1,6 @@
 namespace Quelvaris.Engine.Animation;
 
-/// <summary>The bend of something soft that hangs from a bone: each link springs after the one before, and the air drags at all.</summary>
+/// <summary>The bend of something soft that hangs from a bone: links that spring after each other, dragged by the air.</summary>
 /// <param name="rest">The direction in which the piece is drawn, from where it is fixed.</param>
 /// <param name="looseness">1 for cloth; less for hair, tails and wings.</param>
 public sealed class TrailingChain(Vector2 rest, float looseness)
@@ -15,6 +15,9 @@ public sealed class TrailingChain(Vector2 rest, float looseness)
     private const float WidestBend = 1.7f;
     private const float CalmFlutter = 0.11f;
     private const float WindFlutter = 0.24f;
+    private const float CalmFlutterRate = 4.5f;
+    private const float WindFlutterRate = 19;
+    private const float LinkFreedom = 0.6f;
     private const float FlutterLag = 1.25f;
 
     private readonly float[] bends = new float[Links + 1];
@@ -45,11 +48,11 @@ public sealed class TrailingChain(Vector2 rest, float looseness)
 
     private void Step(float seconds, float bend, float wind)
     {
-        phase = (phase + seconds * float.Lerp(4.5f, 19, wind)) % MathF.Tau;
+        phase = (phase + seconds * float.Lerp(CalmFlutterRate, WindFlutterRate, wind)) % MathF.Tau;
         float flutter = float.Lerp(CalmFlutter, WindFlutter, wind) * looseness;
         for (int link = 1; link <= Links; link++)
         {
-            float target = float.Lerp(bends[link - 1], bend, 0.6f) + MathF.Sin(phase - link * FlutterLag) * flutter;
+            float target = float.Lerp(bends[link - 1], bend, LinkFreedom) + MathF.Sin(phase - link * FlutterLag) * flutter;
             speeds[link] += ((target - bends[link]) * Stiffness / MathF.Sqrt(link) - speeds[link] * Damping) * seconds;
             bends[link] += speeds[link] * seconds;
         }

@@ -62,7 +62,7 @@ public sealed class FigureContentTests
     });
 
     [Fact]
-    public void EveryLookHasAHeadAndPaintsWithoutFault() => Assert.All(Templates.Select(template => template.Look).Distinct(), address =>
+    public void EveryLookHasAHeadAndPaints() => Assert.All(Templates.Select(template => template.Look).Distinct(), address =>
     {
         Look look = Look.Load(Repository.Content, address);
 

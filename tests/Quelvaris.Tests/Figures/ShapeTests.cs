@@ -12,7 +12,7 @@ public sealed class ShapeTests
     [InlineData("""<path d="m10 10 5 0 0 5zl-20-1"/>""", -10, 9, 15, 15)]
     [InlineData("""<path d="M0 0q5-8 10 0c1 1 2 9 3 3"/>""", 0, -8, 13, 9)]
     [InlineData("""<path d="M-10 0A10 10 0 0 1 10 0"/>""", -10, -10, 10, 10)]
-    [InlineData("""<g transform="translate(10 0) rotate(90)"><rect width="8" height="2" transform="scale(2)"/></g>""", 6, 0, 10, 16)]
+    [InlineData("""<g transform="translate(10 0) rotate(90)"><circle cx="4" r="1" transform="scale(2)"/></g>""", 8, 6, 12, 10)]
     [InlineData("""<circle id="dot" r="2"/><use href="#dot" transform="translate(0 7)"/>""", -2, 5, 2, 9)]
     public void BoundsCoverTheLastShape(string markup, float left, float top, float right, float bottom)
     {

@@ -72,8 +72,12 @@ internal sealed class Sitter : IFigureListener
 
     public void OnBoxClosed(StrikeBox box) => this.box = null;
 
-    public void OnEffectCue(EffectCue cue) =>
-        effects.Add((Figure.Add(new Effect(EffectTemplates.AddressOf(cue.Effect)) { Position = cue.Offset, Opacity = 0 }), Frame));
+    public void OnEffectCue(EffectCue cue)
+    {
+        // It is drawn by the sitter's own time, not the world's, so it must not draw itself.
+        var effect = new Effect(EffectTemplates.AddressOf(cue.Effect)) { Position = cue.Offset, Opacity = 0 };
+        effects.Add((Figure.Add(effect), Frame));
+    }
 
     private void DrawBlows(Canvas canvas)
     {

@@ -2,7 +2,7 @@ using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
-using Quelvaris.Game.Combat.Figures.Motion;
+using Quelvaris.Game.Combat.Figures.Smears;
 
 namespace Quelvaris.Game.Combat.Figures;
 

@@ -2,10 +2,11 @@ using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Game.Combat.Figures.Motion;
+using Quelvaris.Game.Combat.Figures.Smears;
 
 namespace Quelvaris.Game.Combat.Figures;
 
-/// <summary>A fighter's body in the arena: it plays the clips that its owner chooses, and tells of their events and boxes.</summary>
+/// <summary>A fighter's body in the arena: it plays the clips that its owner picks, and tells of events and boxes.</summary>
 internal sealed partial class Figure : Node
 {
     /// <summary>How far ahead of the caster the skill effects are drawn to burst, in units.</summary>

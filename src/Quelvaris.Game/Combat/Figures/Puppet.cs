@@ -33,7 +33,7 @@ internal sealed class Puppet
 
     public ReadOnlySpan<Matrix3x2> Bones => skeleton.Bones;
 
-    /// <param name="rootStep">How far the whole puppet has moved in these seconds, which its trailing pieces feel as wind.</param>
+    /// <param name="rootStep">How far the whole puppet has moved meanwhile, which trailing pieces feel as wind.</param>
     public void Move(in Pose pose, float seconds, Vector2 rootStep)
     {
         skeleton.Solve(pose);

@@ -5,7 +5,7 @@ using Quelvaris.Game.Combat.Figures.Art;
 
 namespace Quelvaris.Game.Combat.Figures;
 
-/// <summary>A scarf, cape, tail or braid: its picture is drawn on a grid that a trailing chain bends about the part's pivot.</summary>
+/// <summary>A scarf, cape, tail or braid: a picture on a grid that a trailing chain bends about the part's pivot.</summary>
 internal sealed class Streamer(Part part)
 {
     private const float CellSize = 15;

@@ -7,7 +7,7 @@ using Quelvaris.Game.State;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
 
-/// <summary>For every moves file, a strip of frames of each clip, with its boxes and the opponent's body at the longest range.</summary>
+/// <summary>For every moves file, a strip of frames of each clip, with its boxes and an opponent at the longest range.</summary>
 internal sealed class MoveShots : IShotSubject
 {
     private const int Columns = 8;
@@ -48,7 +48,7 @@ internal sealed class MoveShots : IShotSubject
         }
     }
 
-    /// <summary>The start and the end of each smear, filled up with frames that are as far as can be from those already taken.</summary>
+    /// <summary>The start and the end of each smear, and then the frames that are furthest from those already taken.</summary>
     private static SortedSet<int> TellingFrames(Clip clip)
     {
         IEnumerable<float> turns = clip.Smears.Select(smear => smear.End).Concat(clip.Smears.Select(smear => smear.Start));
@@ -65,7 +65,8 @@ internal sealed class MoveShots : IShotSubject
         Rgba shade = Rgba.Black.Faded(0.25f);
         canvas.PushClip(cell.Grown(-1));
         canvas.Fill(cell with { Y = floor.Y }, shade);
-        canvas.Fill(Rect.Centred(BodySize * PixelsPerUnit, floor + new Vector2(LongestRange, -Figure.RootHeight) * PixelsPerUnit), shade);
+        Vector2 opponent = floor + new Vector2(LongestRange, -Figure.RootHeight) * PixelsPerUnit;
+        canvas.Fill(Rect.Centred(BodySize * PixelsPerUnit, opponent), shade);
         sitter.Draw(canvas, floor);
         Sitter.Caption(canvas, $"{sitter.Figure.ClipName} {sitter.Frame} {sitter.LastEvent}", floor with { X = cell.Centre.X });
         canvas.Pop();

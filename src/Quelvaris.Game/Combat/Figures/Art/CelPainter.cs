@@ -26,7 +26,8 @@ internal sealed class CelPainter(Dye dye)
     /// <summary>Adds a part. Its solid shapes share one heavy contour, and each has a finer outline of its own.</summary>
     public void Paint(IReadOnlyList<Shape> shapes, Matrix3x2 place)
     {
-        markup.Append(Invariant($"<g transform=\"matrix({place.M11} {place.M12} {place.M21} {place.M22} {place.M31} {place.M32})\">"));
+        string matrix = Invariant($"{place.M11} {place.M12} {place.M21} {place.M22} {place.M31} {place.M32}");
+        markup.Append(Invariant($"<g transform=\"matrix({matrix})\">"));
         foreach (Shape shape in shapes.Where(shape => IsSolid(shape) && shape.Opacity is null))
             markup.Append(shape.Markup(Line(Dye.Ink, ContourWidth)));
 
@@ -36,7 +37,7 @@ internal sealed class CelPainter(Dye dye)
             if (shape.Is("in"))
                 continue;
 
-            markup.Append(shape.Opacity is null ? "<g>" : $"<g opacity=\"{shape.Opacity}\">");
+            OpenGroup(shape);
             if (IsSolid(shape))
                 PaintSolid(shape, [.. shapes.Skip(i + 1).TakeWhile(next => next.Is("in"))]);
             else
@@ -61,7 +62,8 @@ internal sealed class CelPainter(Dye dye)
     private static bool IsSolid(Shape shape) =>
         shape.Fill is not null && !shape.Is("flat") && !shape.Is("ink") && !shape.Is("glow") && !shape.Is("in");
 
-    private static string Line(string colour, float width) => Invariant($"fill=\"none\" stroke=\"{colour}\" stroke-width=\"{width}\"");
+    private static string Line(string colour, float width) =>
+        Invariant($"fill=\"none\" stroke=\"{colour}\" stroke-width=\"{width}\"");
 
     private static string Filled(Vector3 colour) => $"fill=\"{Dye.Hex(colour)}\"";
 
@@ -89,7 +91,7 @@ internal sealed class CelPainter(Dye dye)
     {
         foreach (Shape inset in insets)
         {
-            markup.Append(inset.Opacity is null ? "<g>" : $"<g opacity=\"{inset.Opacity}\">");
+            OpenGroup(inset);
             PaintDetail(inset, inShadow);
             markup.Append("</g>");
         }
@@ -112,9 +114,12 @@ internal sealed class CelPainter(Dye dye)
         markup.Append(shape.Markup(shape.Fill is null ? Line(Dye.Hex(colour), width) : Filled(colour)));
     }
 
+    private void OpenGroup(Shape shape) => markup.Append(shape.Opacity is null ? "<g>" : $"<g opacity=\"{shape.Opacity}\">");
+
     private void OpenClip(Shape shape, Vector2 offset)
     {
         clips++;
-        markup.Append(Invariant($"<clipPath id=\"c{clips}\">{shape.Markup("", offset)}</clipPath><g clip-path=\"url(#c{clips})\">"));
+        markup.Append(Invariant($"<clipPath id=\"c{clips}\">{shape.Markup("", offset)}</clipPath>"));
+        markup.Append(Invariant($"<g clip-path=\"url(#c{clips})\">"));
     }
 }

@@ -15,7 +15,7 @@ internal enum Showing
 }
 
 /// <summary>A place in a figure's drawing order: which part goes there, and which bone carries it.</summary>
-/// <param name="IsFar">Whether it is on the side away from the viewer, where it is darker and "far-" parts replace the near ones.</param>
+/// <param name="IsFar">Whether it is on the far side, where it is darker and "far-" parts replace the near ones.</param>
 internal sealed record Layer(string Slot, Bone Bone, bool IsFar = false, Showing When = Showing.Always)
 {
     /// <summary>From back to front.</summary>

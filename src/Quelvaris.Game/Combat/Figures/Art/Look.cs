@@ -74,7 +74,10 @@ internal sealed class Look
 
     private static LookSheet SheetAt(ContentFolder content, string address)
     {
-        if (address.Split('/') is not [var folder, var name] || !SheetsIn(content, folder).TryGetValue(name, out LookSheet? sheet))
+        LookSheet? sheet = address.Split('/') is [var folder, var name]
+            ? SheetsIn(content, folder).GetValueOrDefault(name)
+            : null;
+        if (sheet is null)
             return SheetAt(content, "fighters/layla");
         return sheet.Like is null ? sheet : sheet.Over(SheetAt(content, sheet.Like));
     }

@@ -36,9 +36,8 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
     public string Markup(string attributes, Vector2 offset = default)
     {
         IEnumerable<XAttribute> geometry = Element.Attributes().Where(one => GeometryAttributes.Contains(one.Name.LocalName));
-        string transform = offset == default ? Transform : FormattableString.Invariant($"translate({offset.X} {offset.Y}) {Transform}");
-        string placement = transform.Length == 0 ? "" : $"transform=\"{transform}\"";
-        return $"<{Element.Name.LocalName} {string.Join(' ', geometry)} {placement} {attributes}/>";
+        string transform = FormattableString.Invariant($"translate({offset.X} {offset.Y}) {Transform}").TrimEnd();
+        return $"<{Element.Name.LocalName} {string.Join(' ', geometry)} transform=\"{transform}\" {attributes}/>";
     }
 
     private static IEnumerable<Shape> Flatten(XElement element, XElement[] above)
@@ -47,13 +46,13 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
             throw new InvalidDataException($"'{element.Attribute("id")?.Value}' uses itself.");
 
         XElement[] lineage = [.. above, element];
-        IEnumerable<string> Values(string name) => lineage.Attributes(name).Select(attribute => attribute.Value);
+        string Joined(string name) => string.Join(' ', lineage.Attributes(name).Select(attribute => attribute.Value));
 
         return element.Name.LocalName switch
         {
             "g" => element.Elements().SelectMany(child => Flatten(child, lineage)),
             "use" => Flatten(Used(element), lineage),
-            _ => [new Shape(element, string.Join(' ', Values("transform")), string.Join(' ', Values("class")).Split(' '), lineage)],
+            _ => [new Shape(element, Joined("transform"), Joined("class").Split(' '), lineage)],
         };
     }
 

@@ -88,7 +88,7 @@ internal static partial class SvgGeometry
         _ => 2,
     };
 
-    /// <summary>Points that cover one step of a path; the last is where the pen ends. A curve stays within its control points.</summary>
+    /// <summary>Points around one step of a path, such as the control points of a curve. The pen ends on the last.</summary>
     private static IEnumerable<Vector2> Step(char command, float[] numbers, Vector2 pen, Vector2 origin)
     {
         if (command == 'H')

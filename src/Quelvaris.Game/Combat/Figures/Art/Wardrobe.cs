@@ -12,11 +12,12 @@ internal sealed class Wardrobe
 
     public Wardrobe(ContentFolder content, IEnumerable<string> kits, string wear)
     {
-        foreach (XElement group in kits.SelectMany(kit => content.Shared($"art/{kit}.svg", file => Read(content, file)).Elements()))
+        IEnumerable<XElement> drawings = kits.Select(kit => content.Shared($"art/{kit}.svg", file => Read(content, file)));
+        foreach (XElement group in drawings.Elements())
             groups[group.Attribute("id")?.Value ?? ""] = group;
 
         variants = wear.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (variants.FirstOrDefault(variant => !groups.Keys.Any(id => id.EndsWith('.' + variant, StringComparison.Ordinal))) is { } lost)
+        if (variants.Except(groups.Keys.SelectMany(id => id.Split('.').Skip(1))).FirstOrDefault() is { } lost)
             throw new InvalidDataException($"No kit has a variant '{lost}'.");
     }
 

@@ -12,6 +12,6 @@ internal abstract record ClipCue(float Frame) : ICue
 
     public sealed record CloseBox(float Frame, StrikeBox Box) : ClipCue(Frame);
 
-    /// <param name="AimedUpTo">How far ahead, in units, it may be moved to meet the opponent; null keeps it where it is drawn.</param>
+    /// <param name="AimedUpTo">How far ahead, in units, it may be moved to meet the opponent; null never moves it.</param>
     public sealed record ShowEffect(float Frame, EffectEnum Effect, float? AimedUpTo) : ClipCue(Frame);
 }

@@ -10,7 +10,8 @@ internal sealed class MotionLibrary(IReadOnlyList<MotionSheet> sheets, string po
     /// <summary>In pixels.</summary>
     public float StandOff => Setting(sheet => sheet.StandOff) * Figure.PixelsPerUnit;
 
-    public IEnumerable<KeyValuePair<string, StepSheet[]>> Clips => sheets.SelectMany(sheet => sheet.Clips).DistinctBy(clip => clip.Key);
+    public IEnumerable<KeyValuePair<string, StepSheet[]>> Clips =>
+        sheets.SelectMany(sheet => sheet.Clips).DistinctBy(clip => clip.Key);
 
     public T Setting<T>(Func<MotionSheet, T?> read)
         where T : struct => sheets.Select(read).FirstOrDefault(value => value is not null) ?? default;

@@ -49,7 +49,8 @@ internal sealed class MoveBook
             }
             catch (InvalidDataException error)
             {
-                throw new ContentException(moves is null ? $"clips/families/{family}.json" : $"clips/moves/{moves}.json", error.Message, error);
+                string file = moves is null ? $"families/{family}" : $"moves/{moves}";
+                throw new ContentException($"clips/{file}.json", error.Message, error);
             }
         });
 

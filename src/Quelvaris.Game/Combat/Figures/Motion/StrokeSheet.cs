@@ -2,7 +2,7 @@ using Quelvaris.Engine.Animation;
 
 namespace Quelvaris.Game.Combat.Figures.Motion;
 
-/// <summary>One movement, such as a cut or a fall. Its first key starts from the stance, and each later one from the one before.</summary>
+/// <summary>One movement, such as a cut or a fall. Its first key builds on the stance, each later one on the last.</summary>
 /// <remarks>The sides of its box are in units from the root.</remarks>
 internal sealed class StrokeSheet
 {
