@@ -1,6 +1,7 @@
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Wallet;
+using Quelvaris.Game.Modes.Results;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
@@ -18,6 +19,12 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
     {
         switch (kind)
         {
+            case TypeAds.Revive:
+                WinLosePopupController.THIS.WatchAdsRewapwnHp();
+                break;
+            case TypeAds.RewardX3WinGame:
+                WinLosePopupController.THIS.WatchAdsIncreaseResource();
+                break;
             case TypeAds.AdBooster:
                 BoosterUI.THIS.BoosterWatched(0);
                 break;
@@ -41,6 +48,15 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
 
     public void FallBack(TypeAds kind)
     {
+        switch (kind)
+        {
+            case TypeAds.Revive:
+                WinLosePopupController.THIS.NoRequestAdsRevive();
+                break;
+            case TypeAds.RewardX3WinGame:
+                WinLosePopupController.THIS.ClickClaim();
+                break;
+        }
     }
 
     public void Notify(TypeNotice notice) => PopupNotice.THIS.OpenPanel(notice);

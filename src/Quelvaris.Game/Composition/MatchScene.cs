@@ -1,25 +1,27 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Arenas;
-using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.Modes.Results;
+using Quelvaris.Game.Modes.Tutorials;
+using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Composition;
 
-/// <summary>A match: the arena with its camera, and the displays and popups over it.</summary>
+/// <summary>A match: the arena with its camera, and the displays and popups over it, from the back to the front.</summary>
 internal static class MatchScene
 {
     public const string Name = "GamePlay";
 
-    public static Node[] Build() =>
-    [
-        new Arena(),
-        new CinematicCamera().InLayer(Layers.Screens),
-        new NamedButtons(),
-        new VariableJoystick(),
-        new PlayerUIInfor(),
-        new NpcUIInfor(),
-        new GameManager(),
-    ];
+    public static Node[] Build()
+    {
+        ObjectPooling hub = ObjectPooling.THIS;
+        var display = new MatchDisplay(hub);
+        Node screens = new Node().InLayer(Layers.Screens).With(new CinematicCamera(), display);
+        if (hub.fightMode == FightMode.Tutorial)
+            screens.Add(new TutorialController(display));
+        screens.With(new WinLosePopupController(), new GameplaySetting(display.btnPause));
+        return [new Arena(), new GameManager(display), screens];
+    }
 }

@@ -15,6 +15,9 @@ internal static class StaticValue
     /// <summary>Present once the first-run records have been written.</summary>
     public const string FirstOpenGame = "FirstOpenGame";
 
+    /// <summary>Present once any match has been started.</summary>
+    public const string FirstTimePlay = "FIRST_TIME_PLAY";
+
     /// <summary>Present once the fight tutorial is finished.</summary>
     public const string Tutorial = "Tutorial";
 

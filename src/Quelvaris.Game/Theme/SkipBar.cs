@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 
@@ -6,16 +7,23 @@ namespace Quelvaris.Game.Theme;
 /// <summary>A short bar beneath a video offer. When it has run out, the button that declines takes its place.</summary>
 internal sealed class SkipBar : Node
 {
-    private const float timeEffect = 1.5f;
     private const float StepPerFrame = 0.02f;
 
     private readonly ProgressBar imgSliderVideoReward;
     private readonly Node objBtnNothanks;
+    private readonly ActionButton declineButton;
+    private readonly float timeEffect;
 
-    public SkipBar(Action decline)
+    public SkipBar(Action decline, float seconds = 1.5f)
     {
+        timeEffect = seconds;
         imgSliderVideoReward = Add(new ProgressBar(220, 12, Tone.Teal));
-        objBtnNothanks = Add(Entrance.Pop().With(new ActionButton("NoThanks", Tone.Violet, decline, 220, 46)));
+        objBtnNothanks = Add(Entrance.Pop().With(new ActionButton("NoThanks", Tone.Violet, decline, 220, 46).As(out declineButton)));
+    }
+
+    public Key[] DeclineKeys
+    {
+        init => declineButton.Keys = value;
     }
 
     public void Start()

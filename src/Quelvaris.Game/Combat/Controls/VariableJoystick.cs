@@ -1,18 +1,46 @@
-using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Combat.Matches;
 
 namespace Quelvaris.Game.Combat.Controls;
 
-/// <summary>The direction in which the player steers.</summary>
-internal sealed class VariableJoystick : Node
+/// <summary>The match's joystick, whose ring can stay in its place, appear under the touch or follow it.</summary>
+internal sealed class VariableJoystick(float side) : Joystick(side)
 {
-    /// <summary>The deflection, of length 1 at most, with y up.</summary>
-    public Vector2 input { get; set; }
+    /// <summary>The pull, in radii, beyond which a dynamic ring is dragged along.</summary>
+    public float moveThreshold { get; init; } = 1;
 
-    public float Horizontal => input.X;
-    public float Vertical => input.Y;
+    public Vector2 fixedPosition { get; init; }
 
-    public bool IsHorizontal() => MathF.Abs(input.X) > MathF.Abs(input.Y);
-    public bool IsVerticle() => MathF.Abs(input.Y) > MathF.Abs(input.X);
+    public JoystickType joystickType { get; init; }
 
-    protected override void OnCreate() => World.Publish(this);
+    protected override void OnCreate()
+    {
+        World.Publish(this);
+        background.Position = fixedPosition;
+        background.IsShown = joystickType == JoystickType.Fixed;
+    }
+
+    protected override void OnPress(Vector2 screenPoint)
+    {
+        if (joystickType != JoystickType.Fixed)
+        {
+            background.GlobalPosition = screenPoint;
+            background.Show();
+        }
+
+        base.OnPress(screenPoint);
+    }
+
+    protected override void OnPulled(Vector2 pull)
+    {
+        float excess = pull.Length() - moveThreshold;
+        if (joystickType == JoystickType.Dynamic && excess > 0)
+            background.Position += Vector2.Normalize(pull with { Y = -pull.Y }) * excess * Radius;
+    }
+
+    protected override void LetGo()
+    {
+        background.IsShown = joystickType == JoystickType.Fixed;
+        GameManager.THIS.OnPoiterUpControl();
+        base.LetGo();
+    }
 }

@@ -3,6 +3,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Arenas;
 using Quelvaris.Game.Combat.States;
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State.Sound;
 
 namespace Quelvaris.Game.Combat.Fighters;
@@ -113,6 +114,7 @@ internal abstract partial class BaseController
         isCanMove = isCanAttack = true;
         isFreezeControl = isUsingSkill = isHitting = isHolded = false;
         skeletonPlayer.IsGhosting = false;
+        World.Find<TutorialController>()?.ConditionAttack();
     }
 
     public virtual void EnterDefense()

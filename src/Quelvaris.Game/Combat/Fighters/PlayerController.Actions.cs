@@ -44,6 +44,7 @@ internal abstract partial class PlayerController
         if (!Buttons.WasPressed(InputSkill2) || !TryStartSkill2())
             return;
 
+        Tutorial?.ConditionSkill2();
         playerState = PlayerState.Skill2;
         playerUIInfor.ReloadSkill2(timeCoolDownSkill2);
     }
@@ -53,6 +54,7 @@ internal abstract partial class PlayerController
         if (!Buttons.WasPressed(InputSkill1) || !TryStartSkill1())
             return;
 
+        Tutorial?.ConditionSkill1();
         playerState = PlayerState.Skill1;
         playerUIInfor.ReloadSkill1(timeCoolDownSkill1);
     }
@@ -62,6 +64,7 @@ internal abstract partial class PlayerController
         if (!Buttons.WasPressed(InputDashSkill) || !CanUsingDash() || !isCanAttack)
             return;
 
+        Tutorial?.ConditionDash();
         isCanAttack = false;
         playerState = PlayerState.Dash;
         playerUIInfor.ReloadDash(timeCoolDownDash);
@@ -92,14 +95,20 @@ internal abstract partial class PlayerController
     public void ActionJump()
     {
         bool isOnFloor = controller.collisions.below;
-        if (!Buttons.WasPressed(InputJump) || isUsingSkill || !(isOnFloor ? isCanAttack : isCanDoubleJump))
+        if (!Buttons.WasPressed(InputJump) || isUsingSkill || !(isOnFloor ? isCanAttack : MayJumpInAir))
             return;
 
         playerState = PlayerState.Jump;
         if (isOnFloor)
+        {
+            Tutorial?.ConditionJumpStep1();
             JumpFromGround();
+        }
         else
+        {
+            Tutorial?.ConditionJumpStep2();
             JumpInAir();
+        }
     }
 
     public void ActionDef()
@@ -107,6 +116,7 @@ internal abstract partial class PlayerController
         if (!Buttons.WasPressed(InputDefSkill) || isDefending || isUsingSkill)
             return;
 
+        Tutorial?.ConditionBlock();
         playerState = PlayerState.Def;
         animator.Defense = DefensePhase.Requested;
     }

@@ -65,7 +65,7 @@ internal abstract partial class PlayerController(FighterTemplate template, Func<
         targetBase.ReturnToFight();
         currentHealth = characterData.Hp * percent;
         Arena.THIS.Camera.Cinematic.Stop();
-        playerUIInfor.ShowRevival(percent, currentHealth);
+        playerUIInfor.ShowRevival(currentHealth);
         GameManager.THIS.ResumeAfterRevival();
     }
 

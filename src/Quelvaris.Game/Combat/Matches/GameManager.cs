@@ -1,45 +1,157 @@
+using Quelvaris.Engine.Camera;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Arenas;
 using Quelvaris.Game.Combat.Fighters;
+using Quelvaris.Game.Combat.Hud;
+using Quelvaris.Game.Combat.Opponents;
 using Quelvaris.Game.Combat.Templates;
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Quests;
 
 namespace Quelvaris.Game.Combat.Matches;
 
-/// <summary>Runs a match: it spawns the two fighters, pairs them, and hears of the knock-out.</summary>
-internal sealed class GameManager : Node
+/// <summary>Runs a match: it spawns the two fighters, starts the fight, keeps the clock and hands on the result.</summary>
+internal sealed partial class GameManager : Node
 {
-    private const float StartX = 3.6f;
-    private const float SecondsToFight = 3.2f;
+    private static readonly Vector2 startTranformPlayer = new(-3.6f, Arena.StandingY);
+    private static readonly Vector2 startTranformNpc = new(3.6f, Arena.StandingY);
 
-    private readonly BaseController objPlayer;
-    private readonly BaseController objNPC;
+    public readonly PlayerController objPlayer;
+    public readonly NpcController objNPC;
 
-    public GameManager()
+    private readonly MatchDisplay display;
+
+    /// <summary>Builds both fighters at once, so that their art and sounds are ready before the loading screen goes.</summary>
+    public GameManager(MatchDisplay display)
     {
+        this.display = display;
         var templates = TemplateTable.Of(World.Content);
-        objPlayer = templates.At($"Player/{(int)ObjectPooling.THIS.idPlayer}").Instantiate();
-        objNPC = templates.At($"Npc/{(int)ObjectPooling.THIS.idNpc}").Instantiate();
+        objPlayer = (PlayerController)templates.At($"Player/{(int)Hub.idPlayer}").Instantiate();
+        objNPC = (NpcController)templates.At($"Npc/{(int)Hub.idNpc}").Instantiate();
     }
+
+    public delegate void OnGamePause(bool isPause);
+
+    public event OnGamePause? onGamePause;
 
     public static GameManager THIS => World.Current.Get<GameManager>();
 
-    /// <summary>Whether the player has won, from a knock-out until a revival.</summary>
-    public bool? Outcome { get; private set; }
+    public Shield objLockController => display.Controls.objLockController;
 
-    public void ShowKoEffect(bool isWin) => Outcome = isWin;
+    private static ObjectPooling Hub => ObjectPooling.THIS;
 
-    public void ResumeAfterRevival() => Outcome = null;
+    private static CinematicFocus proCinematic => Arena.THIS.Camera.Cinematic;
+
+    public void OnGamePlayPause(bool isPause) => onGamePause?.Invoke(isPause);
+
+    public void RealStartGame() => Run(StartGame(showsBanner: true));
+
+    /// <summary>Starts the fight after a level's opening dialogue.</summary>
+    public void StartStoryGame()
+    {
+        objLockController.Show();
+        ShowStartBanner();
+        Run(StartGame(showsBanner: false));
+    }
+
+    /// <summary>Ends the tutorial's lessons and starts its real fight.</summary>
+    public void ShowFightTutorial()
+    {
+        ObjectPooling.FirebaseLogEvent?.LogEventWithString("TUTORIAL_REAL_FIGHT");
+        Run(IeWaitShowFight());
+    }
+
+    public void CinematicFinish()
+    {
+        if (proCinematic.HasTarget)
+            proCinematic.Stop();
+    }
 
     protected override void OnCreate()
     {
         World.Publish(this);
-        Arena.THIS.Admit(objPlayer, -StartX, cameraWeight: 1);
-        Arena.THIS.Admit(objNPC, StartX, cameraWeight: 0.7f);
-        After(SecondsToFight, () =>
+        ObjectPooling.Preferences.SetInt(StaticValue.FirstTimePlay, 1);
+        ReportMatch();
+        proCinematic.IsEnabled = false;
+        proCinematic.Finished += CinematicFinish;
+        Run(IeStartTime());
+    }
+
+    private static void ReportMatch()
+    {
+        switch (Hub.fightMode)
         {
-            objPlayer.SetTargetTranform(objNPC);
-            objNPC.SetTargetTranform(objPlayer);
-        });
+            case FightMode.VesusMode:
+                Count(Hub.questData, QuestAchievementEnum.QuestVersus1Time, QuestAchievementEnum.QuestVersus3Time);
+                Count(Hub.achievementData, QuestAchievementEnum.AchieVersus10Time);
+                ObjectPooling.FirebaseLogEvent?.LogEventWithString(Hub.UserEmpty.versusMode switch
+                {
+                    ModeNpc.Easy => "VERSUS_EASY_PLAY",
+                    ModeNpc.Normal => "VERSUS_NORMAL_PLAY",
+                    ModeNpc.Hard => "VERSUS_HARD_PLAY",
+                    _ => "VERSUS_EXTREME_PLAY",
+                });
+                break;
+            case FightMode.StoryMode:
+                Count(Hub.questData, QuestAchievementEnum.QuestStory1Time, QuestAchievementEnum.QuestStory3Time);
+                break;
+            case FightMode.Tournament:
+                Count(Hub.questData, QuestAchievementEnum.QuestJoinTournament);
+                break;
+        }
+    }
+
+    private static void Count(DataQuestAchievement record, params ReadOnlySpan<QuestAchievementEnum> kinds)
+    {
+        foreach (QuestAchievementEnum kind in kinds)
+            record.SetProgress(kind, 1, isReLoadScroll: false);
+    }
+
+    private IEnumerator<Wait> IeStartTime()
+    {
+        Arena.THIS.Admit(objPlayer, startTranformPlayer.X, cameraWeight: 1);
+        Arena.THIS.Admit(objNPC, startTranformNpc.X, cameraWeight: 0.7f);
+        objNPC.isFreezeControl = true;
+        yield return Wait.Frame;
+        RealStartGame();
+    }
+
+    private IEnumerator<Wait> StartGame(bool showsBanner)
+    {
+        yield return Wait.Seconds(1.2f);
+        if (showsBanner)
+            ShowStartBanner();
+        yield return Wait.Seconds(2);
+        objPlayer.SetTargetTranform(objNPC);
+        objNPC.SetTargetTranform(objPlayer);
+        proCinematic.IsEnabled = true;
+        ObjectPooling.SoundManager.PlaySoundBG(World.Random.Pick(ObjectPooling.SoundManager.audioBgGame), isloop: true);
+        if (Hub.fightMode.IsTimed())
+            StartTime(MatchClock.MatchSeconds);
+        if (Hub.fightMode == FightMode.Tutorial)
+            TutorialController.THIS.StartTutorial();
+        else
+            objLockController.Hide();
+    }
+
+    private IEnumerator<Wait> IeWaitShowFight()
+    {
+        objPlayer.BeforeCompleteTut(startTranformPlayer);
+        objNPC.BeforeCompleteTut(startTranformNpc);
+        ShowStartBanner();
+        yield return Wait.Seconds(2.4f);
+        objLockController.Hide();
+        TutorialController.THIS.ClickNoSkip();
+        objPlayer.ReStartTutorial();
+        objNPC.RestartTutorial();
+    }
+
+    private void ShowStartBanner()
+    {
+        display.skeletonStartGame.Play();
+        ObjectPooling.SoundManager.PlayFight();
     }
 }

@@ -1,0 +1,73 @@
+using Quelvaris.Engine.Input;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Fighters;
+using Quelvaris.Game.Combat.Hud;
+using Quelvaris.Game.State.Roster;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Combat.Controls;
+
+/// <summary>The joystick and the six action buttons, with the lock that covers them. Locked, they fade.</summary>
+internal sealed class OnScreenControls : Node, IFrameStep
+{
+    private const float LockedOpacity = 0.4f;
+    private const float FadePerFrame = 0.06f;
+    private const float SkillSize = 76;
+    private const float MoveSize = 68;
+
+    public readonly Shield objLockController = new();
+    public readonly VariableJoystick Stick = new(side: 210) { snapX = true, snapY = true, deadZone = 0.2f, handleRange = 0.5f };
+    public readonly ControlButton Attack = new(PlayerController.InputMeleeAttack, 100, Tone.Red, Key.J, Key.PadWest);
+    public readonly ControlButton Jump = new(PlayerController.InputJump, MoveSize, Tone.Teal, Key.K, Key.Space, Key.PadSouth);
+
+    public readonly ControlButton Dash =
+        new(PlayerController.InputDashSkill, MoveSize, Tone.Teal, Key.L, Key.PadRightShoulder, Key.PadRightTrigger);
+
+    public readonly ControlButton Defend =
+        new(PlayerController.InputDefSkill, MoveSize, Tone.Teal, Key.H, Key.PadLeftShoulder, Key.PadLeftTrigger);
+
+    public readonly ControlButton Skill1 = new(PlayerController.InputSkill1, SkillSize, Tone.Violet, Key.U, Key.PadNorth);
+    public readonly ControlButton Skill2 = new(PlayerController.InputSkill2, SkillSize, Tone.Violet, Key.I, Key.PadEast);
+    public readonly CooldownDial imgReloadDash = new(MoveSize);
+    public readonly CooldownDial imgReloadSkill1 = new(SkillSize);
+    public readonly CooldownDial imgReloadSkill2 = new(SkillSize);
+    public readonly Image objContainMoveKey = Art("match/move-keys");
+    public readonly Image imgTop = Arrow(0, -1, degrees: 0);
+    public readonly Image imgRight = Arrow(1, 0, degrees: 90);
+    public readonly Image imgDown = Arrow(0, 1, degrees: 180);
+    public readonly Image imgLeft = Arrow(-1, 0, degrees: 270);
+
+    private readonly Node face;
+
+    public OnScreenControls(CharacterGeneralData player)
+    {
+        Add(new NamedButtons());
+        face = Add(new Node().Faded(LockedOpacity).With(
+            Stick.Named("Stick").At(-524, 252).With(
+                objContainMoveKey.With(Letter("W", 0, -1), Letter("A", -1, 0), Letter("S", 0, 1), Letter("D", 1, 0)),
+                imgTop,
+                imgRight,
+                imgDown,
+                imgLeft),
+            Defend.At(282, 302).With(Icon("defend", 44)),
+            Dash.At(366, 302).With(Icon("dash", 44), imgReloadDash),
+            Jump.At(450, 302).With(Icon("jump", 44)),
+            Attack.At(556, 280).With(Icon("attack", 68)),
+            Skill1.At(466, 206).With(SkillIcon(player.sprSkill1), imgReloadSkill1),
+            Skill2.At(562, 168).With(SkillIcon(player.sprSkill2), imgReloadSkill2)));
+        Add(objLockController);
+    }
+
+    public void Step() =>
+        face.Opacity = Math.Clamp(face.Opacity + (objLockController.IsShown ? -FadePerFrame : FadePerFrame), LockedOpacity, 1);
+
+    private static Image Arrow(int x, int y, float degrees) =>
+        Art("match/arrow").At(x * 64, y * 64).Turned(degrees).Set(arrow => arrow.Tint = default);
+
+    private static Label Letter(string key, int x, int y) =>
+        Plain(key, TextStyles.Heading(20, Palette.Cream), 34, 28).At((x * 40) - 1, y * 40);
+
+    private Image SkillIcon(string address) => new(World.Art.Get(address), SkillSize - 2, SkillSize - 2);
+}

@@ -1,0 +1,80 @@
+using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Adverts;
+
+namespace Quelvaris.Game.Modes.Results;
+
+/// <summary>The reward, which a video triples and which is paid exactly once.</summary>
+internal sealed partial class WinLosePopupController
+{
+    private const int VideoFactor = 3;
+
+    private int totalGold;
+    private int totalGems;
+    private bool isAwarded;
+    private bool isClickAds;
+    private bool isClaimed;
+
+    public void ShowAdsIncreaseResource()
+    {
+        if (isClickAds)
+            return;
+        isClickAds = true;
+        objClaimX3.Hide();
+        objClaim.Show();
+        Adverts.ShowRewardedAd(TypeAds.RewardX3WinGame);
+    }
+
+    public void WatchAdsIncreaseResource()
+    {
+        Sounds.PlayClick();
+        Award(totalGold * VideoFactor, totalGems * VideoFactor);
+    }
+
+    public void ClickClaim()
+    {
+        if (!TryPay())
+            return;
+        Sounds.PlayClick();
+        if (IsStory)
+        {
+            ShowStoryExits();
+            return;
+        }
+
+        if (mode == FightMode.VesusMode)
+            Hub.panelModeLoaded = PanelModeLoaded.VersusPanel;
+        if (mode == FightMode.Tutorial)
+            GameManager.LoadScenePlay();
+        else
+            Adverts.ShowInterstitial(TypeInterstitial.Claim);
+    }
+
+    /// <summary>A reward that is still on the screen when the window closes is not lost.</summary>
+    protected override void OnDestroy() => TryPay();
+
+    private void Award(int gold, int gems)
+    {
+        (totalGold, totalGems, isAwarded) = (gold, gems, true);
+        rewards.Show(gold, gems);
+    }
+
+    private bool TryPay()
+    {
+        if (!isAwarded || isClaimed)
+            return false;
+        isClaimed = true;
+        Hub.UserEmpty.golds += totalGold;
+        Hub.UserEmpty.gems += totalGems;
+        Hub.SaveUserEmpty();
+
+        // The tutorial ends with its pay, however that comes, or it could be earned again.
+        if (mode == FightMode.Tutorial)
+        {
+            ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
+            ObjectPooling.Preferences.Save();
+        }
+
+        return true;
+    }
+}

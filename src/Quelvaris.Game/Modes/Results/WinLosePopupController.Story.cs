@@ -1,0 +1,100 @@
+using Quelvaris.Engine.Timing;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Adverts;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.State.Story;
+
+namespace Quelvaris.Game.Modes.Results;
+
+/// <summary>A story win: its record, its stars and the way on to the next level.</summary>
+internal sealed partial class WinLosePopupController
+{
+    private static readonly Wait waitShowStar = Wait.Seconds(0.2f);
+
+    private readonly PopupRequireUnlockStory popupRequireUnlockStory = new();
+    private readonly ComingSoonStory comingSoon = new();
+    private bool isClick;
+
+    private string LevelName =>
+        $"{(currentMapOpen / StoryData.LevelsPerCampaign) + 1}-{(currentMapOpen % StoryData.LevelsPerCampaign) + 1}";
+
+    public void NextStory()
+    {
+        Sounds.PlayClick();
+        if (isClick)
+            return;
+        isClick = true;
+        objBtnNext.IsEnabled = false;
+
+        StoryDataSave story = Hub.storyData;
+        int next = currentMapOpen + 1;
+        int campaign = next / StoryData.LevelsPerCampaign;
+        int below = (int)modeStory - 1;
+        if (next >= story.numberAllMap)
+        {
+            comingSoon.ShowComingSoon();
+        }
+        else if (below >= 0 && campaign >= story.listModeDataStory[below].maxIndexOpen / StoryData.LevelsPerCampaign)
+        {
+            popupRequireUnlockStory.ShowNotif(campaign, below);
+        }
+        else
+        {
+            story.CurrentMode.currentMapOpen = next;
+            Hub.SaveStoryData();
+            Hub.idNpc = Hub.storyDataConstance.elementStoryData[next].characterStoryData.characterID;
+            Adverts.ShowInterstitial(TypeInterstitial.NewGame);
+        }
+    }
+
+    private static bool HasClaimable(DataQuestAchievement record) =>
+        record.listQuestAchievementElement.Exists(mission => mission.IsClaimable);
+
+    private void ShowStoryWin(IReadOnlyList<int> listMission)
+    {
+        bool isFirstWin = !Hub.storyData.CurrentMode.isFirstWins[currentMapOpen];
+        Hub.SetWinDataStory(listMission);
+        Hub.ProfileData.storyPoint++;
+        Hub.SaveProfileData();
+        Hub.achievementData.SetProgress(QuestAchievementEnum.AchieCompelete10Story, 1, isReLoadScroll: false);
+        LogStoryResult("WINS");
+
+        StoryModeData level = Hub.storyDataConstance.elementStoryData[currentMapOpen].listStoryModeData[(int)modeStory];
+        if (isFirstWin)
+            Award(level.rewardGoldStory, level.rewardGemsStory);
+        else
+            Award(level.rewardGoldStorySecond, level.rewardGemsStorySecond);
+        Run(IeShowStars(listMission));
+    }
+
+    private IEnumerator<Wait> IeShowStars(IReadOnlyList<int> listMission)
+    {
+        yield return Wait.Seconds(0.3f);
+        for (int i = 0; i < imgTickMissions.Length; i++)
+            imgTickMissions[i].IsShown = listMission[i] == 1;
+        foreach (ResultStar star in skeletonStars.Take(listMission.Sum()))
+        {
+            Sounds.PlayStar();
+            star.Light();
+            yield return waitShowStar;
+        }
+
+        objFireWork.Show();
+    }
+
+    private void ShowStoryExits()
+    {
+        int won = Hub.storyData.CurrentMode.maxIndexOpen;
+        objClaimX3.Hide();
+        objClaim.Hide();
+        objResultStory.Show();
+        objBtnNext.IsShown = won % StoryData.LevelsPerCampaign != 0 || won != currentMapOpen + 1;
+        if (!objBtnNext.IsShown)
+            objResultStory.Position += objBtnNext.Size with { Y = 0 } / 2;
+        objNotificationHome.IsShown =
+            HasClaimable(Hub.questData) || HasClaimable(Hub.achievementData) || Hub.UserEmpty.IsCanFreeSpin();
+    }
+
+    private void LogStoryResult(string verb) =>
+        ObjectPooling.FirebaseLogEvent?.LogEventWithString($"STORY_{verb}_LEVEL_{currentMapOpen + 1:000}_MODE_{modeStory}");
+}

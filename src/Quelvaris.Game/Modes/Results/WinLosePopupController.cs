@@ -1,0 +1,135 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.Meta.Boosters;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Adverts;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.State.Sound;
+
+namespace Quelvaris.Game.Modes.Results;
+
+/// <summary>The end of a match: the win screen with its reward, the offer of a revival, and the lose screen.</summary>
+internal sealed partial class WinLosePopupController : Node
+{
+    private const int TutorialGold = 500;
+    private const int TutorialGems = 5;
+
+    /// <summary>Whether a story match was won, for the closing dialogue.</summary>
+    public bool isWinGame;
+
+    private readonly FightMode mode = Hub.fightMode;
+    private readonly ModeNpc modeStory = Hub.storyData.currentModeStory;
+    private readonly int currentMapOpen = Hub.storyData.CurrentMode.currentMapOpen;
+
+    public static WinLosePopupController THIS => World.Current.Get<WinLosePopupController>();
+
+    private static ObjectPooling Hub => ObjectPooling.THIS;
+
+    private static SoundManager Sounds => ObjectPooling.SoundManager;
+
+    private static GoogleMobileAdsController Adverts => ObjectPooling.GoogleMobileAdsController;
+
+    private bool IsStory => mode == FightMode.StoryMode;
+
+    /// <param name="m_listMission">The missions of a story win, 1 where achieved; null in the other modes.</param>
+    public void ShowWin(IReadOnlyList<int>? m_listMission)
+    {
+        Sounds.PlayWin();
+        BoosterUI.THIS.ResetBooster();
+        cgWin.Show();
+        skeletonWin.Play();
+        winner.Play(ClipNames.Win, loop: true);
+        imgSliderWaitX3.Start();
+        if (m_listMission is not null)
+        {
+            ShowStoryWin(m_listMission);
+            return;
+        }
+
+        objFireWork.Show();
+        if (mode == FightMode.VesusMode)
+        {
+            Hub.ProfileData.versusPoint++;
+            Hub.SaveProfileData();
+            Award(Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
+        }
+        else if (mode == FightMode.Tutorial)
+        {
+            Award(TutorialGold, TutorialGems);
+        }
+    }
+
+    public void ShowLose()
+    {
+        switch (mode)
+        {
+            case FightMode.StoryMode:
+                LogStoryResult("FAILS");
+                break;
+            case FightMode.Tournament:
+                Hub.touramentData.SetWinLose(false);
+                Hub.achievementData.SetProgress(QuestAchievementEnum.AchieWinLoseTournament10Time, 1, isReLoadScroll: false);
+                objReplay.Hide();
+                objLoseHome.At(0, 0);
+                break;
+            case FightMode.Tutorial:
+                Award(TutorialGold, TutorialGems);
+                break;
+        }
+
+        OpenLoseScreen();
+        skeletonLose.Play();
+        Sounds.PlayLose();
+    }
+
+    public static void QuitGame()
+    {
+        Sounds.PlayClick();
+        Adverts.ShowInterstitial(TypeInterstitial.Claim);
+    }
+
+    public static void ClickToHome()
+    {
+        Sounds.PlayClick();
+        Hub.fightMode = FightMode.None;
+        GameManager.LoadScenePlay();
+    }
+
+    public static void HomeStory()
+    {
+        Hub.panelModeLoaded = PanelModeLoaded.StoryPanel;
+        QuitGame();
+    }
+
+    public static void ReplayGame()
+    {
+        Sounds.PlayClick();
+        Adverts.ShowInterstitial(TypeInterstitial.NewGame);
+    }
+
+    public void NextEndMap()
+    {
+        cgLose.Hide();
+        cgWin.Hide();
+        ReplayGame();
+    }
+
+    protected override void OnCreate() => World.Publish(this);
+
+    private void OpenLoseScreen()
+    {
+        BoosterUI.THIS.ResetBooster();
+        cgLose.Show();
+    }
+
+    private void LeaveLoseScreen()
+    {
+        if (IsStory)
+            HomeStory();
+        else if (mode == FightMode.Tournament)
+            QuitGame();
+        else
+            ClickToHome();
+    }
+}
