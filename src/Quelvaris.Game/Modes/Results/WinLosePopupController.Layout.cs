@@ -6,6 +6,7 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
+using Palette = Quelvaris.Game.Theme.Palette;
 
 namespace Quelvaris.Game.Modes.Results;
 
@@ -71,7 +72,7 @@ internal sealed partial class WinLosePopupController
         .With(new Plate(600, height, Tone.Panel), banner.At(0, (-height / 2) - 8))
         .With(content);
 
-    private Node LevelLabel() => Text("ResultLevel", TextStyles.Heading(24, Palette.Cream), 300, 34)
+    private Label LevelLabel() => Text("ResultLevel", TextStyles.Heading(24, Palette.Cream), 300, 34)
         .SetParameter("value", LevelName).Set(label => label.IsShown = IsStory);
 
     private Shield WinScreen() => cgWin.With(

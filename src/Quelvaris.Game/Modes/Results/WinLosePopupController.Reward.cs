@@ -72,7 +72,7 @@ internal sealed partial class WinLosePopupController
         if (mode == FightMode.Tutorial)
         {
             ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
-            ObjectPooling.Preferences.Save();
+            ObjectPooling.Preferences.Flush();
         }
 
         return true;

@@ -1,0 +1,109 @@
+using Quelvaris.Engine.Input;
+using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.Meta.Boosters;
+using Quelvaris.Game.Modes.Results;
+using Quelvaris.Game.Modes.Tutorials;
+using Quelvaris.Game.State;
+using Quelvaris.Workbench.Driving;
+
+namespace Quelvaris.Workbench.Shots.Subjects;
+
+/// <summary>The match screen in each of its states, its results, and the fight tutorial.</summary>
+internal sealed class MatchShots : IShotSubject
+{
+    public void AddTo(Album album)
+    {
+        AddFights(album);
+        AddResults(album);
+        AddTutorial(album);
+    }
+
+    private static void AddFights(Album album)
+    {
+        album.Screen("match-start", game => game.EnterMatch(FightMode.VesusMode), settle: 1.6f);
+        album.Screen("match-fight", game => Skirmish(game, FightMode.VesusMode), settle: 0.12f);
+        album.Screen("match-training", game => Skirmish(game, FightMode.Training), hub => hub.UserEmpty.key_Joystick = 1, 0.12f);
+        album.Screen("match-boosters", game =>
+        {
+            foreach (IndexBooster booster in Enum.GetValues<IndexBooster>())
+                BoosterUI.THIS.listBoosters[(int)booster] = 1;
+            Skirmish(game, FightMode.StoryMode);
+        }, settle: 0.12f);
+        album.Screen("match-pause", game =>
+        {
+            Skirmish(game, FightMode.VesusMode);
+            game.Press(Key.Escape);
+        });
+        album.Screen("match-knock-out", game =>
+        {
+            Skirmish(game, FightMode.VesusMode);
+            GameManager.THIS.objNPC.SetDie();
+        }, settle: 2.2f);
+    }
+
+    private static void AddResults(Album album)
+    {
+        album.Screen("result-versus", game => Finish(game, FightMode.VesusMode, isWin: true));
+        album.Screen("result-story", game => Finish(game, FightMode.StoryMode, isWin: true), settle: 3);
+        album.Screen("result-story-claimed", game =>
+        {
+            Finish(game, FightMode.StoryMode, isWin: true);
+            game.Tap("ResultTriple");
+            game.Tap("Claim");
+        }, settle: 5);
+        album.Screen("result-campaign-closed", game =>
+        {
+            Finish(game, FightMode.StoryMode, isWin: true);
+            game.World.Root.Descendants().OfType<PopupRequireUnlockStory>().Single().ShowNotif(1, 0);
+        });
+        album.Screen("result-coming-soon", game =>
+        {
+            Finish(game, FightMode.StoryMode, isWin: true);
+            game.World.Root.Descendants().OfType<ComingSoonStory>().Single().ShowComingSoon();
+        });
+        album.Screen("result-revive", game => Finish(game, FightMode.VesusMode, isWin: false));
+        album.Screen("result-lose", game => Finish(game, FightMode.VesusMode, isWin: false), settle: 5.5f);
+        album.Screen("result-lose-tournament", game => Finish(game, FightMode.Tournament, isWin: false), settle: 5.5f);
+    }
+
+    private static void AddTutorial(Album album)
+    {
+        foreach (int line in (int[])[0, 2, 5, 6, 9, 14, 15, 17, 21])
+            album.FirstLaunch($"tutorial-{line:00}", game => game.LearnUntil(line), settle: 0.4f);
+        album.FirstLaunch("tutorial-skip", game =>
+        {
+            game.LearnUntil(0);
+            game.Tap("SkipLessons");
+        });
+        album.FirstLaunch("tutorial-lost", game =>
+        {
+            game.LearnUntil(TutorialController.RealFightLine);
+            game.Decide(isWin: false);
+            game.RunUntil(() => game.CanTap("NextLine"));
+            game.Press(Key.Enter);
+        });
+    }
+
+    /// <summary>A dash, a walk and a few blows, so that the bars and a cooldown have something to show.</summary>
+    private static void Skirmish(GameDriver game, FightMode mode)
+    {
+        GameManager match = game.EnterMatch(mode);
+        game.RunUntilFight();
+        game.Press(Key.L);
+        game.Hold(Key.D);
+        game.RunUntil(() => match.objNPC.Position.X - match.objPlayer.Position.X < 3);
+        for (int blow = 0; blow < 3; blow++)
+        {
+            game.RunSeconds(0.5f);
+            game.Press(blow == 1 ? Key.U : Key.J);
+            game.RunUntil(() => !match.objPlayer.isUsingSkill);
+        }
+    }
+
+    private static void Finish(GameDriver game, FightMode mode, bool isWin)
+    {
+        game.EnterMatch(mode);
+        game.Decide(isWin);
+        game.RunSkipping(() => game.CanTap("ResultTriple") || game.CanTap("ReviveVideo"));
+    }
+}
