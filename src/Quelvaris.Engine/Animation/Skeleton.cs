@@ -121,7 +121,7 @@ public sealed class Skeleton(Build build, float size)
 
     private void Hold(Bone bone, Vector2 at, Vector2 heading, float scale, float roll)
     {
-        var shape = new Vector2(Math.Max(heading.Length(), ThinnestTurn), Foreshortened(roll));
+        var shape = new Vector2(heading.Length(), Foreshortened(roll));
         Place(bone, shape * scale, MathF.Atan2(heading.Y, heading.X), at);
     }
 

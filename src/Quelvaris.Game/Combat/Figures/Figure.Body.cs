@@ -15,7 +15,7 @@ internal sealed partial class Figure
     public const float PixelsPerUnit = 100;
 
     private const float ArenaDetail = 1.5f;
-    private const float FlashFrames = 7;
+    private const int FlashFrames = 4;
     private const float ShortestLunge = 12;
     private const float OpenGround = 900;
     private const float RoomCatchUp = 0.45f;
@@ -31,7 +31,7 @@ internal sealed partial class Figure
     private Pose blendStart;
     private float framesPlayed;
     private Vector2 lastPlace;
-    private double flashEndFrame;
+    private long flashEndFrame;
 
     // Pixels to the opponent, when last measured and as eased towards that.
     private float measuredRoom;
@@ -55,7 +55,7 @@ internal sealed partial class Figure
         Matrix3x2.CreateScale(Facing / PixelsPerUnit, -1 / PixelsPerUnit) * Matrix3x2.CreateTranslation(0, -RootHeight);
 
     /// <summary>Turns the body white for a moment.</summary>
-    public void Flash() => flashEndFrame = World.Clock.Frame + (double)FlashFrames;
+    public void Flash() => flashEndFrame = World.Clock.Frame + FlashFrames;
 
     /// <summary>The body goes over its anchors, so that a charge's aura never hides the face.</summary>
     protected override void DrawChildren(Canvas canvas)
@@ -64,7 +64,7 @@ internal sealed partial class Figure
         afterimages.Draw(canvas, puppet, GlobalPosition);
         canvas.Push(ArtToRoot, 1 - pose[Channel.Vanish]);
         smears.Draw(canvas, clip, player.Frame, LongestLunge, room);
-        puppet.Draw(canvas, Tint, flash: (float)Math.Max(flashEndFrame - World.Clock.Frame, 0) / FlashFrames);
+        puppet.Draw(canvas, Tint, flash: Math.Max(flashEndFrame - World.Clock.Frame, 0) / (float)FlashFrames);
         canvas.Pop();
     }
 

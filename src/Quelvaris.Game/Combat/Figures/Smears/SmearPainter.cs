@@ -22,6 +22,9 @@ internal sealed class SmearPainter(Look look)
     /// <summary>How far below the chest the arc of a standing fighter dips at most, so that it skims the floor.</summary>
     private const float DeepestDip = 150;
 
+    /// <summary>A level swing is seen almost edge-on, and would be a mere line without some height.</summary>
+    private const float LevelArcHeight = 46;
+
     private const float ChestHeight = 112;
     private const float FistLength = 24;
     private const float LegLength = 52;
@@ -72,11 +75,12 @@ internal sealed class SmearPainter(Look look)
             // Swung about one point, the arc stays round however far the body lunges meanwhile.
             pose[Channel.Travel] = travel;
             (Vector2 root, Vector2 tip) = Limb(smear.Kind, pose);
-            Vector2 outer = tip + Vector2.Normalize(tip - root) * Overreach;
+            Vector2 outer = tip + Vector2.Normalize(tip - root) * new Vector2(1, 1 - pose[Channel.Flatten]) * Overreach;
             if (clip.IsGrounded && outer.Y > -ChestHeight)
                 outer.Y = DeepestDip * MathF.Tanh((outer.Y + ChestHeight) / DeepestDip) - ChestHeight;
 
-            Vector2 depth = (root - outer) * ArcDepth * ArcProfile(along) * (1 - fade);
+            Vector2 depth = (root - outer) * ArcDepth - new Vector2(0, LevelArcHeight * pose[Channel.Flatten]);
+            depth *= ArcProfile(along) * (1 - fade);
             crescent.Extend(outer, depth, opacity: Math.Min(along * 3, 1) * (1 - fade * fade));
         }
     }
