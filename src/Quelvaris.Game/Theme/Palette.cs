@@ -20,4 +20,7 @@ internal static class Palette
 
     /// <summary>The tint of locked and unavailable things.</summary>
     public static readonly Rgba Dimmed = Rgba.FromHex(0x68648a);
+
+    /// <summary>A milder tint, for what is out of play but should still be admired.</summary>
+    public static readonly Rgba Shaded = Rgba.FromHex(0x9591b4);
 }

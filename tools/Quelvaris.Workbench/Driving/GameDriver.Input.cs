@@ -92,7 +92,7 @@ internal sealed partial class GameDriver
     private IEnumerable<Widget> Named(string name) =>
         World.Front.Root.Descendants().OfType<Widget>().Where(widget => widget.Name == name && widget.IsSolid && IsDrawn(widget));
 
-    private bool IsReachable(Widget widget) =>
+    public bool IsReachable(Widget widget) =>
         Screen.Bounds.Contains(widget.GlobalPosition) && World.Front.Input.WidgetAt(widget.GlobalPosition) == widget;
 
     private void ScrollTo(Widget widget)

@@ -15,7 +15,7 @@ internal abstract class FighterCell : Node
 
     private readonly Plate frame = new(Side, Side, Tone.Card);
     private readonly Image imgAvatar = new(null, Side - 6, Side - 6);
-    private readonly Node objLock = Icon("lock", 36).At(34, -32);
+    private readonly Node objLock = Icon("lock", 32).At(36, -35);
 
     protected FighterCell() => objContain = Add(new Pressable(Side + 6, Side + 6, OnSelectChar).With(frame, imgAvatar, objLock));
 
@@ -47,7 +47,7 @@ internal abstract class FighterCell : Node
     protected void SetLook(bool isLocked, Tone? highlight)
     {
         objLock.IsShown = isLocked;
-        imgAvatar.Tint = isLocked ? Palette.Dimmed : Rgba.White;
+        imgAvatar.Tint = isLocked ? Palette.Shaded : Rgba.White;
         frame.Tone = highlight ?? (isLocked ? Tone.Well : Tone.Card);
     }
 }

@@ -35,13 +35,16 @@ internal sealed partial class PopupUnlockCharacter
             imgPanel,
             new Effect("ui/rays").Scaled(1.7f).Faded(0.55f),
             m_skeletonGraphic.At(0, FeetY),
+            particleSystem_Effect_FireWork.With(new Effect("ui/confetti"), new Effect("ui/sparkles").Scaled(2)),
             canvasGroup_Group_Appear.With(
-                Entrance.Slide(0, -80).At(0, -292).With(Ribbon(Text("NewHero", TextStyles.Heading(34), 270, 52), Tone.Red)),
-                Entrance.Slide(-200, 0).At(-438, 20).With(new Plate(364, 240, Tone.Panel), lcName.At(0, -66), lcDetail.At(0, 40)),
-                Entrance.Slide(200, 0).At(438, 170).With(new Plate(364, 130, Tone.Panel), stats),
+                Entrance.Slide(-200, 0).At(-436, 20).With(
+                    new Plate(364, 370, Tone.Panel),
+                    Ribbon(Text("NewHero", TextStyles.Heading(30), 240, 46), Tone.Red).At(0, -185),
+                    lcName.At(0, -110),
+                    lcDetail.At(0, -10),
+                    stats.At(0, 116)),
                 new ActionButton("Ok", Tone.Gold, Button_Confirm_Stop_Particle, 280, 68) { Keys = [Key.Enter] }.At(0, 306)),
             imgWhite,
-            particleSystem_Effect_Buy_Hero.With(gatheringLight, silhouette.At(0, FeetY), new Effect("ui/sparkles").Scaled(2.4f)),
-            particleSystem_Effect_FireWork.With(new Effect("ui/confetti"), new Effect("ui/sparkles").Scaled(2)));
+            particleSystem_Effect_Buy_Hero.With(gatheringLight, silhouette.At(0, FeetY), new Effect("ui/sparkles").Scaled(2.4f)));
     }
 }

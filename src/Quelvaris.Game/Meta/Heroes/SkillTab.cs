@@ -13,10 +13,10 @@ internal sealed class SkillTab : Pressable
     private const float Height = 70;
     private readonly Plate face = new(Width, Height, Tone.Card);
     private readonly Image imgSkill = new(null, 60, 60);
-    private readonly Label lcSkillName = Text(null, TextStyles.Heading(17), 106, 64, TextAlign.Left);
+    private readonly Label lcSkillName = Text(null, TextStyles.Heading(17), 100, 64, TextAlign.Left);
 
     public SkillTab(Action onClick)
-        : base(Width, Height, onClick) => this.With(face, imgSkill.At(-55, 0), lcSkillName.At(34, 0));
+        : base(Width, Height, onClick) => this.With(face, imgSkill.At(-55, 0), lcSkillName.At(32, 0));
 
     public void SetSkill(string icon, string nameTerm, bool isOn)
     {

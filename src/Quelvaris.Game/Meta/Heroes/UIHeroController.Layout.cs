@@ -15,7 +15,7 @@ internal sealed partial class UIHeroController
     private readonly Label lcDetailCharacter = Text(null, TextStyles.Small, 362, 76, TextAlign.TopLeft);
     private readonly StatBars stats = new(372);
     private readonly Label lcSkillNameDetail = Text(null, TextStyles.Heading(21, Palette.Gold), 340, 30, TextAlign.Left);
-    private readonly Label lcDetailSkill = Text(null, TextStyles.Body with { Size = 17 }, 340, 84, TextAlign.TopLeft);
+    private readonly Label lcDetailSkill = Text(null, TextStyles.Body with { Size = 19 }, 340, 92, TextAlign.TopLeft);
     private readonly SkillTab[] toggleSkills;
     private readonly CellList scroller;
     private readonly PriceButton objTrialUnlock;
@@ -40,7 +40,7 @@ internal sealed partial class UIHeroController
                 lcDetailCharacter.At(0, -146),
                 stats.At(0, -56),
                 Row(190, toggleSkills).At(0, 48),
-                new Plate(370, 140, Tone.Well).At(0, 170).With(lcSkillNameDetail.At(0, -46), lcDetailSkill.At(0, 18))),
+                new Plate(370, 140, Tone.Well).At(0, 170).With(lcSkillNameDetail.At(0, -46), lcDetailSkill.At(0, 20))),
             Entrance.Slide(0, 90, 0.06f).At(0, 308).With(
                 new ActionButton("Practice", Tone.Teal, PracticleCharacter, 260, 58, "sword").At(-80, 2).As(out objTrial),
                 new PriceButton(ButtonPrice, 396, 70).At(424, 0).As(out objTrialUnlock),

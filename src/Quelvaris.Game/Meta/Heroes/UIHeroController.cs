@@ -41,7 +41,7 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
     {
         _data = Hub.listElementDataCharacter.FindAll(row => row.characterId != CharacterID.None);
         scroller.Reload();
-        if (IsVisible)
+        if (Menu.IsOpen(this))
         {
             SetupInforChar(characterIdSelected);
             ScrollToSelected();

@@ -9,6 +9,9 @@ internal sealed partial class MainMenuUI
 
     public bool IsHaveHidePrevMenu() => stackCanvasGroup.Count > 1;
 
+    /// <summary>Whether a screen is on the stack, in sight or beneath another.</summary>
+    public bool IsOpen(PanelBase screen) => stackCanvasGroup.Any(entry => entry.cg == screen);
+
     public void PushStack(PanelBase cg, PanelKind type, string title, bool isHidePrevPanel)
     {
         stackCanvasGroup.TryPeek(out ClassStack? top);

@@ -15,7 +15,7 @@ internal abstract class PopupQuestion : PanelBase
         new Vector2(660, 340),
         onClose: null,
         new Sway(1.6f, degrees: 4).At(-220, -26).With(Icon("trophy", 130), Icon("notice", 54).At(44, 40)),
-        Text(questionTerm, TextStyles.Body, 410, 150, TextAlign.Left).At(85, -26),
+        Text(questionTerm, TextStyles.Body with { Size = 25 }, 410, 150, TextAlign.Left).At(85, -26),
         Row(280, new ActionButton("No", Tone.Violet, ClickNo), new ActionButton("Yes", Tone.Red, ClickYes)).At(0, 106)));
 
     public sealed override void OpenPanel(PanelKind typePopup, bool isHidePrevPanel) =>

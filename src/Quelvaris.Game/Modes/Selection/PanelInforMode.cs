@@ -12,12 +12,15 @@ namespace Quelvaris.Game.Modes.Selection;
 /// <summary>A note that explains a mode, laid over its card. A click anywhere closes it.</summary>
 internal sealed class PanelInforMode : PanelBase
 {
-    private readonly Label lcInfor = Text(null, TextStyles.Body with { Size = 20 }, 270, 230);
+    private readonly Label lcInfor = Text(null, TextStyles.Body with { Size = 21 }, 270, 190);
     private readonly Entrance rectInfor;
 
     public PanelInforMode() => this.With(
         new Shield { Colour = Palette.Scrim.Faded(0.6f) },
-        Entrance.Pop().As(out rectInfor).With(new Plate(312, 290, Tone.Panel), Icon("info", 56).At(0, -145), lcInfor.At(0, 10)),
+        Entrance.Pop().As(out rectInfor).With(
+            new Plate(312, 240, Tone.Panel),
+            new Plate(56, 56, Tone.Violet, Cut.Round).At(0, -120).With(Icon("info", 40)),
+            lcInfor.At(0, 12)),
         new Button(Screen.Width, Screen.Height, Close).Named("CloseInfor"));
 
     public void ShowInforMode(FightMode fightMode)

@@ -20,7 +20,7 @@ internal sealed partial class SelectModeController
     private readonly FighterStand entrant = new(FighterHeight);
     private readonly Label txtPointVersus = Text("VersusPoints", TextStyles.Heading(19), 190, 28);
     private readonly Label lcProgressTournament = Text(null, TextStyles.Heading(19), 240, 28);
-    private readonly Plate objProgress = new(260, 30, Tone.Red, Cut.Banner);
+    private readonly Plate objProgress = new(260, 30, Tone.Chosen, Cut.Banner);
     private readonly ModeCard versusCard;
     private readonly ModeCard tournamentCard;
 

@@ -51,7 +51,7 @@ internal sealed class BracketSlot : Node
     public void DrawTrack(Canvas canvas)
     {
         DrawWay(canvas, TrackWidth, Palette.Ink);
-        DrawWay(canvas, LineWidth / 2, Palette.Violet);
+        DrawWay(canvas, LineWidth / 2, Palette.Dimmed);
     }
 
     public void DrawLine(Canvas canvas)

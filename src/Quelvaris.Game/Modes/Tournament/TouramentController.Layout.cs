@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Heroes;
@@ -19,7 +18,7 @@ internal sealed partial class TouramentController
 
     private readonly BracketView bracketView = new();
     private readonly Node skeletonTournament = new Sway(3, growth: 0.025f);
-    private readonly Label paramRound = Text("TournamentRound", TextStyles.Heading(24), 180, 32);
+    private readonly Label paramRound = Text("TournamentRound", TextStyles.Heading(24), 270, 32);
     private readonly Label lcPrize = Text("PrizeAmounts", TextStyles.Heading(22), 190, 32);
     private readonly FighterStand player = new(FighterHeight);
     private readonly FighterStand opponent = new(FighterHeight, facing: -1);
@@ -34,7 +33,7 @@ internal sealed partial class TouramentController
 
     public TouramentController()
         : base("Tournament") => this.With(
-            Backdrop("tournament").Set(image => image.Tint = Rgba.Lerp(Palette.Dimmed, Rgba.White, 0.55f)),
+            Backdrop("tournament").Set(image => image.Tint = Palette.Shaded),
             new Effect("ui/rays").At(0, -76).Scaled(0.55f).Faded(0.6f),
             Entrance.Pop().With(bracketView, Icon("crown", 58).At(0, -146)),
             skeletonTournament.At(0, -254).With(Text("TournamentName", TextStyles.GoldHeading(44), 520, 60)),
@@ -49,8 +48,8 @@ internal sealed partial class TouramentController
                     new Plate(230, 48, Tone.Well, Cut.Slanted).At(280, 4).With(Icon("trophy", 44).At(-92, -2), lcPrize.At(18, 0)))),
             objWinLoseHeader.Hidden().With(
                 Entrance.Pop(0.15f).At(0, BannerY).With(imgWinLose, lcWinLose),
-                champion.At(0, FeetY - 10),
-                lcChampion.At(0, FeetY - 4),
+                champion.At(0, FeetY - 18),
+                lcChampion.At(0, FeetY + 2),
                 new ActionButton("PlayAgain", Tone.Gold, ButtonPlay, 320, 64, "replay") { Beckons = true }.At(0, ButtonsY),
                 confetti));
 }

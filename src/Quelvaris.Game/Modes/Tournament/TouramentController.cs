@@ -82,6 +82,7 @@ internal sealed partial class TouramentController : PanelBase
 
     protected override void FirstOpenPanel()
     {
+        paramRound.Term = Bracket.wave == 0 ? "TournamentRound" : "TournamentRoundWon";
         paramRound.SetParameter("value", TournamentData.NameOfStage(Math.Max(Bracket.wave - 1, 0)));
         Bracket.DecideLastStage();
         bracketView.Show(Bracket);

@@ -68,7 +68,7 @@ internal sealed partial class UIVersusController
         ResetTrial();
 
         // While another screen is open the picks may be that mode's; they are checked when this one opens.
-        if (IsVisible)
+        if (Menu.IsOpen(this))
             ShowPicks();
     }
 }

@@ -64,7 +64,7 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
     /// <summary>Fills the grid anew. A fighter that was just obtained from its locked cell becomes the pick.</summary>
     public void ReloadData()
     {
-        if (cacheElement is { IsOwned: true } obtained && IsVisible)
+        if (cacheElement is { IsOwned: true } obtained && Menu.IsOpen(this))
             CLickWhenBuy(obtained.characterId);
         else
             FillGrid();
