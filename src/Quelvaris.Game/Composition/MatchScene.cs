@@ -4,6 +4,7 @@ using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Modes.Results;
+using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 
@@ -21,7 +22,7 @@ internal static class MatchScene
         Node screens = new Node().InLayer(Layers.Screens).With(new CinematicCamera(), display);
         if (hub.fightMode == FightMode.Tutorial)
             screens.Add(new TutorialController(display));
-        screens.With(new WinLosePopupController(), new GameplaySetting(display.btnPause));
+        screens.With(new StoryConversation(display), new WinLosePopupController(), new GameplaySetting(display.btnPause));
         return [new Arena(), new GameManager(display), screens];
     }
 }

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Modes.Results;
+using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
@@ -53,7 +54,10 @@ internal sealed partial class GameManager
             case FightMode.StoryMode:
                 CheckStarCollect();
                 winLosePopupController.isWinGame = true;
-                StoryShowEndConversation();
+                if (StoryConversation.THIS.IsHaveEndConversation())
+                    StoryConversation.THIS.CheckEndConversation();
+                else
+                    StoryShowEndConversation();
                 break;
             case FightMode.VesusMode:
                 winLosePopupController.ShowWin(null);

@@ -7,6 +7,7 @@ using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Opponents;
 using Quelvaris.Game.Combat.Templates;
+using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
@@ -116,7 +117,10 @@ internal sealed partial class GameManager : Node
         Arena.THIS.Admit(objNPC, startTranformNpc.X, cameraWeight: 0.7f);
         objNPC.isFreezeControl = true;
         yield return Wait.Frame;
-        RealStartGame();
+        if (StoryConversation.THIS.IsHaveStartConversation())
+            StoryConversation.THIS.CheckStartConversation();
+        else
+            RealStartGame();
     }
 
     private IEnumerator<Wait> StartGame(bool showsBanner)

@@ -2,6 +2,7 @@ using System.Globalization;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.State.Adverts;
 
 namespace Quelvaris.Game.Modes.Results;
@@ -73,7 +74,10 @@ internal sealed partial class WinLosePopupController
         Sounds.PlayClick();
         cgRevive.Hide();
         GameManager.THIS.StopTime();
-        ShowLose();
+        if (StoryConversation.THIS.IsHaveEndConversation())
+            StoryConversation.THIS.CheckEndConversation();
+        else
+            ShowLose();
     }
 
     private bool TryAnswer()

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
@@ -15,8 +16,7 @@ internal sealed partial class WinLosePopupController
     private readonly ComingSoonStory comingSoon = new();
     private bool isClick;
 
-    private string LevelName =>
-        $"{(currentMapOpen / StoryData.LevelsPerCampaign) + 1}-{(currentMapOpen % StoryData.LevelsPerCampaign) + 1}";
+    private string LevelName => StoryTerms.LevelNumber(currentMapOpen);
 
     public void NextStory()
     {
@@ -29,14 +29,13 @@ internal sealed partial class WinLosePopupController
         StoryDataSave story = Hub.storyData;
         int next = currentMapOpen + 1;
         int campaign = next / StoryData.LevelsPerCampaign;
-        int below = (int)modeStory - 1;
         if (next >= story.numberAllMap)
         {
             comingSoon.ShowComingSoon();
         }
-        else if (below >= 0 && campaign >= story.listModeDataStory[below].maxIndexOpen / StoryData.LevelsPerCampaign)
+        else if (!story.IsCampaignOpen(modeStory, campaign))
         {
-            popupRequireUnlockStory.ShowNotif(campaign, below);
+            popupRequireUnlockStory.ShowNotif(campaign, (int)modeStory - 1);
         }
         else
         {

@@ -1,3 +1,4 @@
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.State.Story;
 
 namespace Quelvaris.Game.Modes.Story;
@@ -6,6 +7,12 @@ namespace Quelvaris.Game.Modes.Story;
 internal static class StoryTerms
 {
     public static string CampaignTerm(int campaign) => $"MapName{campaign}";
+
+    /// <summary>Fills the term "StoryLevelTitle" with the selected level's campaign, number and difficulty.</summary>
+    public static void NameLevel(this Label title, StoryDataSave story) => title
+        .SetTermParameter("MapName", CampaignTerm(story.CurrentCampaign))
+        .SetParameter("MapIndex", LevelNumber(story.CurrentMode.currentMapOpen))
+        .SetTermParameter("MapAI", $"{story.currentModeStory}");
 
     /// <summary>From "1-1" to "10-18".</summary>
     public static string LevelNumber(int level) =>

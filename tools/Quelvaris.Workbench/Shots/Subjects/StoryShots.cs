@@ -16,6 +16,9 @@ internal sealed class StoryShots : IShotSubject
         OnMap("story-level-replay", won: 60, "4-2");
         OnMap("story-level-boss", won: 179, "10-18", "BoostHp");
         OnMap("story-gifts", won: 18, StoryTerms.CampaignTerm(0), "StarGifts", "Gift0");
+        InDialogue("story-dialogue-player", won: 0, line: 0);
+        InDialogue("story-dialogue-foe", won: 0, line: 1);
+        InDialogue("story-dialogue-boss", won: 179, line: 0);
         for (int step = 0; step < StoryProgress.TourTaps.Length; step++)
         {
             string[] taps = StoryProgress.TourTaps[..step];
@@ -25,6 +28,15 @@ internal sealed class StoryShots : IShotSubject
                 game.TapWhenReady(taps);
             });
         }
+
+        void InDialogue(string name, int won, int line) => album.Screen(
+            name,
+            game =>
+            {
+                game.TapWhenReady(["Story", StoryTerms.LevelNumber(won), "Fight", .. Enumerable.Repeat("NextLine", line)]);
+                game.RunUntil(() => game.CanTap("NextLine"));
+            },
+            hub => hub.WinLevels(won));
 
         void OnMap(string name, int won, params string[] taps) =>
             album.Screen(name, game => game.TapThrough(["Story", .. taps]), hub => hub.WinLevels(won), settle: 1.5f);

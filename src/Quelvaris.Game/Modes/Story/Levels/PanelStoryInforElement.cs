@@ -23,9 +23,7 @@ internal sealed partial class PanelStoryInforElement : PanelBase
         Story.CurrentMode.currentMapOpen = index;
         Hub.idNpc = level.characterStoryData.characterID;
 
-        lcTitleElement.SetTermParameter("MapName", StoryTerms.CampaignTerm(Story.CurrentCampaign))
-            .SetParameter("MapIndex", StoryTerms.LevelNumber(index))
-            .SetTermParameter("MapAI", $"{Story.currentModeStory}");
+        lcTitleElement.NameLevel(Story);
         foeCard.ShowFoe(index, level.characterStoryData, values);
         ShowCharacter();
         ShowRewards(values, Story.CurrentMode.isFirstWins[index]);

@@ -15,11 +15,10 @@ internal sealed class ElementStory : Pressable
 
     private readonly StarMark[] listImgStar = [new(26), new(30), new(26)];
     private readonly Label txtMapIndex = Plain("", TextStyles.Heading(17), 60, 24);
-    private readonly HexPortrait imgTraveller = new(52, Tone.Green with { Trim = Rgba.White });
     private readonly FoeRank rank;
     private readonly HexPortrait imgPoint;
     private readonly Node objStars;
-    private readonly Node objArrow;
+    private readonly TravellerPin objArrow;
     private int m_indexElement;
 
     public ElementStory(int position)
@@ -32,7 +31,7 @@ internal sealed class ElementStory : Pressable
             Add(Icon(badge, rank.PortraitHeight * 0.44f).At(rank.PortraitHeight * 0.36f, top + 8).Turned(20));
         objStars = Add(Row(24, listImgStar[0].At(0, -3), listImgStar[1], listImgStar[2].At(0, -3)).At(0, 50));
         Add(new Plate(56, 21, Tone.Well, Cut.Round).At(0, 24).With(txtMapIndex.At(-1, 0)));
-        objArrow = Add(new Sway(1.1f, rise: 4).At(0, top - 12).With(Art("ui/map-pointer"), imgTraveller.At(0, -28)));
+        objArrow = Add(new TravellerPin(rank.PortraitHeight / 2).At(0, imgPoint.Position.Y));
     }
 
     public bool IsNext => objArrow.IsShown;
@@ -43,9 +42,11 @@ internal sealed class ElementStory : Pressable
 
     /// <param name="isOpenLevel">Whether it is the level to be played for the first time.</param>
     /// <param name="indexElement">The level, counted through all campaigns.</param>
-    public void SetInforElement(int star, bool isOpenLevel, int indexElement)
+    /// <param name="road">Where the campaign's levels lie on the map.</param>
+    public void SetInforElement(int star, bool isOpenLevel, int indexElement, Vector2[] road)
     {
         m_indexElement = indexElement;
+        Position = road[indexElement % road.Length];
         Name = txtMapIndex.Text = StoryTerms.LevelNumber(indexElement);
         IsEnabled = objStars.IsShown = star > 0 || isOpenLevel;
         Beckons = objArrow.IsShown = star == 0 && isOpenLevel;
@@ -57,7 +58,9 @@ internal sealed class ElementStory : Pressable
         imgPoint.Tone = IsNext ? Tone.Gold : IsEnabled ? rank.Tone : Tone.Disabled;
         imgPoint.Tint = IsEnabled ? Rgba.White : Unreached;
         txtMapIndex.Opacity = IsEnabled ? 1 : 0.75f;
-        imgTraveller.Picture = Hub.GetAvatarById(Hub.storyData.characterID);
+        if (!IsNext)
+            return;
+        objArrow.Present(Hub.GetAvatarById(Hub.storyData.characterID), road.Select(node => node - Position));
 
         // The tour's hand points from where the marker would be.
         objArrow.Opacity = TutorialHomeMenu.THIS is null ? 1 : 0;

@@ -79,8 +79,7 @@ internal sealed partial class StoryController : PanelBase
         foreach ((int position, ElementStory element) in listElements.Index())
         {
             int level = (indexCampaign * LevelsPerCampaign) + position;
-            element.Position = map.Nodes[position];
-            element.SetInforElement(Story.CurrentMode.listStars[level], Story.IsPlayable(modeStory, level), level);
+            element.SetInforElement(Story.CurrentMode.listStars[level], Story.IsPlayable(modeStory, level), level, map.Nodes);
         }
 
         CheckIsHaveGift(indexCampaign);
