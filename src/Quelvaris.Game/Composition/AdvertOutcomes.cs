@@ -1,5 +1,6 @@
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.Modes.Results;
 using Quelvaris.Game.Modes.Tournament;
@@ -36,6 +37,12 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
                 break;
             case TypeAds.WatchVideoX3Tournament:
                 PopupRewardTourament.THIS.WatchAdsGetResource();
+                break;
+            case TypeAds.FreeShop:
+                ShopUIController.THIS.Watch_ADS_Shop_Success();
+                break;
+            case TypeAds.ShopGoldDeals or TypeAds.ShopGemDeals:
+                ShopUIController.THIS.RewardDealsVideo(kind);
                 break;
             case TypeAds.WatchVideoGetGolds:
                 CoinGemController.THIS.Change_Gold(PopupNotEnoughMoney.VideoGold);

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.State;
 
@@ -9,8 +10,7 @@ internal sealed class HomeArrival : Node
 {
     protected override void OnFirstFrame()
     {
-        // The quest and shop resets
-
+        DailyReset.RunIfDue();
         ObjectPooling.MainMenu.ReopenLastMode();
 
         // The daily reward check

@@ -5,6 +5,9 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.Meta.Profile;
+using Quelvaris.Game.Meta.Settings;
+using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.Modes.Story.Gifts;
@@ -13,6 +16,8 @@ using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.Modes.Versus;
+using Quelvaris.Game.State;
+using Quelvaris.Game.Tools;
 
 namespace Quelvaris.Game.Composition;
 
@@ -51,8 +56,14 @@ internal static class HomeScene
                 new TutorialHomeMenu().InLayer(HomeLayers.Tour),
 
                 // Daily things
+                new ShopUIController(),
 
                 // Profile and settings
+                new ProfileController(topBar),
+                new ScrollController(),
+                new PopupRename(),
+                new SettingController(),
+                new CreditsController(),
 
                 // Shared
                 new PopupReward(),
@@ -60,7 +71,8 @@ internal static class HomeScene
                 topBar,
                 wallet,
                 wallet.Overlay,
-                new Shortcut(menu.BackClick, Key.Escape, Key.PadEast).InLayer(HomeLayers.BackKey)),
+                new Shortcut(menu.BackClick, Key.Escape, Key.PadEast).InLayer(HomeLayers.BackKey))
+                .With(ObjectPooling.THIS.Platform.IsDebug ? [new TestingGame(menu)] : []),
             new HomeArrival(),
         ];
     }

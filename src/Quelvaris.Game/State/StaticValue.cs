@@ -24,6 +24,9 @@ internal static class StaticValue
     /// <summary>Present once the tour of the home menu is finished.</summary>
     public const string Tutorial1 = "Tutorial1";
 
+    /// <summary>When the daily quests and deals were last renewed.</summary>
+    public const string LastDailyReset = "LastDailyReset";
+
     /// <summary>Present once the player has answered the rate prompt.</summary>
     public const string RateUs = "RateUs";
 

@@ -52,6 +52,12 @@ internal static class Kit
     /// <summary>The heading of a <see cref="Dialog"/>.</summary>
     public static Label DialogTitle(string? term, float width = 360) => Text(term, TextStyles.GoldHeading(32), width, 52);
 
+    /// <summary>One line of a list of settings: an icon, a name, and the control on the right.</summary>
+    public static Plate SettingRow(string icon, string term, Node control) => new Plate(570, 64, Tone.Card).With(
+        Icon(icon, 44).At(-245, 0),
+        Text(term, TextStyles.Heading(24), 220, 40, TextAlign.Left).At(-100, 0),
+        control.At(146, 0));
+
     /// <summary>The red mark on a button behind which something waits.</summary>
     public static Node NoticeDot() => new Sway(0.9f, growth: 0.1f).With(Icon("notice", 32));
 

@@ -19,6 +19,8 @@ internal sealed class FakePlatform
 
     public FakeDevice Device { get; } = new();
 
+    public bool IsDebug { get; set; }
+
     public Platform ToPlatform() => new()
     {
         Store = Store,
@@ -27,5 +29,6 @@ internal sealed class FakePlatform
         RemoteConfig = RemoteConfig,
         Device = Device,
         Version = "1.0.0",
+        IsDebug = IsDebug,
     };
 }

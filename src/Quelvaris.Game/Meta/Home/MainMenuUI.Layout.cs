@@ -14,7 +14,6 @@ internal sealed partial class MainMenuUI
     public readonly Node objNotiSpin = NoticeDot().Hidden();
     public readonly Node objNotiDaily = NoticeDot().Hidden();
     public readonly Node objNotiQuest = NoticeDot().Hidden();
-    public readonly Node objNotiShop = NoticeDot().Hidden();
 
     private readonly Node objNotiHero = NoticeDot().Hidden();
     private readonly FighterStand skeletonCharacterMain = new(450);
@@ -25,12 +24,12 @@ internal sealed partial class MainMenuUI
             Icon(icon, 88).At(-122, -6),
             Text(term, TextStyles.Heading(32), 226, 60, TextAlign.Left).At(46, -1));
 
-    private static Pressable SideTile(string term, string icon, Node notice, Action onClick) =>
+    private static Pressable SideTile(string term, string icon, Node? notice, Action onClick) =>
         new Pressable(104, 108, onClick).Named(term).With(
             new Plate(82, 92, Tone.Panel, Cut.Hexagon).At(0, -8),
             Icon(icon, 62).At(0, -12),
-            Text(term, TextStyles.Heading(19), 124, 28).At(0, 38),
-            notice.At(36, -42));
+            Text(term, TextStyles.Heading(19), 124, 28).At(0, 38))
+            .With(notice is null ? [] : [notice.At(36, -42)]);
 
     private Pressable StoryTile() => new Pressable(410, 116, ClickStoryPanel) { Beckons = true }.Named("Story").With(
         new Plate(410, 116, Tone.Gold, Cut.Slanted),
@@ -48,7 +47,7 @@ internal sealed partial class MainMenuUI
             SideTile("Daily", "daily", objNotiDaily, ClickDailyReward),
             SideTile("Quests", "quests", objNotiQuest, ClickQuestTab),
             SideTile("Spin", "spin", objNotiSpin, OpenSpinPanel),
-            SideTile("Shop", "shop", objNotiShop, ClickShopUI))),
+            SideTile("Shop", "shop", notice: null, ClickShopUI))),
         Entrance.Slide(200, 0).At(410, -10).With(btnStory),
         Entrance.Slide(200, 0, 0.04f).At(412, 110).With(ModeTile("Versus", "versus", Tone.Red, () => ClickMode(0))),
         Entrance.Slide(200, 0, 0.08f).At(390, 202).With(ModeTile("Tournament", "trophy", Tone.Teal, () => ClickMode(1))),

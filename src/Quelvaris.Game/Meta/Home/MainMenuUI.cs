@@ -1,4 +1,7 @@
 using Quelvaris.Game.Meta.Heroes;
+using Quelvaris.Game.Meta.Profile;
+using Quelvaris.Game.Meta.Settings;
+using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tutorials;
@@ -70,6 +73,7 @@ internal sealed partial class MainMenuUI : PanelBase
     public void ClickShopUI()
     {
         PlayClick();
+        ShopUIController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
     public void ClickQuestTab()
@@ -80,6 +84,7 @@ internal sealed partial class MainMenuUI : PanelBase
     public void ClickCredits()
     {
         PlayClick();
+        World.Get<CreditsController>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     public void SetNotiHero() => objNotiHero.IsShown = Hub.CheckIsHaveCharacterCanBuy();
@@ -124,6 +129,7 @@ internal sealed partial class MainMenuUI : PanelBase
         PushStack(this, PanelKind.Panel, "", isHidePrevPanel: true);
         if (IsFightTutorialDone)
             ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM, isloop: true);
+        ScrollController.THIS.onSelectedChangeDelegate += OnSelectChar;
         SetNotiHero();
         OnSelectChar(Hub.ProfileData.indexAvatar);
     }

@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Roster;
@@ -53,5 +54,6 @@ internal sealed class PopupNotEnoughMoney : PanelBase
     public void Button_Shop()
     {
         Menu.BackClick();
+        ShopUIController.THIS.OpenTabInShop(LacksGems ? ShopUIController.GemTab : ShopUIController.CoinTab);
     }
 }

@@ -68,6 +68,7 @@ internal sealed partial class CoinGemController : Node
     public void ClickSetting()
     {
         OpenPanelSetting();
+        ObjectPooling.GoogleMobileAdsController.popupController.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     public void ClickRateUs()

@@ -2,6 +2,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Services;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Popups;
+using Quelvaris.Game.Meta.Settings;
 using Quelvaris.Game.State.User;
 
 namespace Quelvaris.Game.State.Adverts;
@@ -26,6 +27,8 @@ internal sealed partial class GoogleMobileAdsController : Node
     }
 
     public PopupRate popupRate => World.Get<PopupRate>();
+
+    public SettingController popupController => World.Get<SettingController>();
 
     private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
 

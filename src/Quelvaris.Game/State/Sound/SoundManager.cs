@@ -51,6 +51,10 @@ internal sealed partial class SoundManager : Node
 
     public void TurnOfFxSound() => SwitchEffects(0);
 
+    public void ToggleSoundBg() => SwitchMusic(User.onOffbgm == 1 ? 0 : 1);
+
+    public void ToggleFxSound() => SwitchEffects(User.onOffSfx == 1 ? 0 : 1);
+
     protected override void OnFirstFrame() => ObjectPooling.TryRegister(this);
 
     private void PlayOneOf(SoundClip[]? variants)

@@ -1,0 +1,22 @@
+using Quelvaris.Game.Meta.Shop;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Saving;
+
+namespace Quelvaris.Game.Meta.Home;
+
+/// <summary>Renews the daily quests and the shop's deals, once a day.</summary>
+internal static class DailyReset
+{
+    private static readonly TimeSpan Day = TimeSpan.FromHours(24);
+
+    /// <summary>A new day lasts until its reward is claimed, so the time of the last reset is kept as well.</summary>
+    public static void RunIfDue()
+    {
+        ObjectPooling hub = ObjectPooling.THIS;
+        if (!hub.IsNewDay() || SavedDate.Since(ObjectPooling.Preferences.GetString(StaticValue.LastDailyReset)) < Day)
+            return;
+        ObjectPooling.Preferences.SetString(StaticValue.LastDailyReset, SavedDate.Now);
+        hub.questData.ResetQuest();
+        ShopUIController.THIS.ResetDeals();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Roster;
+using Quelvaris.Game.State.User;
+using Quelvaris.Game.Theme;
+
+namespace Quelvaris.Game.Meta.Profile;
+
+/// <summary>The profile screen and its strip on the home screen: the player's name, avatar, country and points.</summary>
+internal sealed partial class ProfileController : PanelBase
+{
+    public static ProfileController THIS => World.Current.Get<ProfileController>();
+
+    public override bool KeepsTopBar => true;
+
+    private static ProfileData Profile => Hub.ProfileData;
+
+    public void SetInfor()
+    {
+        CharacterGeneralData avatar = Hub.DataOf(Profile.indexAvatar);
+        imgAvatar.Picture = imgAvatarProfile.Picture = Hub.GetAvatarById(Profile.indexAvatar);
+        txtHomeUserName.Text = txtUserName.Text = Profile.strUserName;
+        txtHomeCharacterName.Text = avatar.realName;
+        txtPvpPoint.Text = Profile.pvpPoint.ToString(CultureInfo.InvariantCulture);
+        txtVersusPoint.Text = Profile.versusPoint.ToString(CultureInfo.InvariantCulture);
+        txtTournamentPoint.Text = Profile.tournamentPoint.ToString(CultureInfo.InvariantCulture);
+        txtTeamFightPoint.Text = Profile.teamFightPoint.ToString(CultureInfo.InvariantCulture);
+        for (int i = 0; i < toggleCountry.Length; i++)
+            toggleCountry[i].Tone = i == (int)Profile.enumCountry ? Tone.Gold : Tone.Violet;
+        if (IsVisible)
+            ObjectPooling.LoadSkeletonIdle(figure, avatar.assetReferenceIdle);
+    }
+
+    /// <summary>The choice is written with the next save of the profile.</summary>
+    public void ToggleCountryClick(int index)
+    {
+        PlayClick();
+        Profile.enumCountry = (Country)index;
+        SetInfor();
+    }
+
+    public void ConfirmRename()
+    {
+        string name = World.Get<PopupRename>().txtInputFieldName.Text.Trim();
+        if (name.Length > 0)
+        {
+            Profile.strUserName = name;
+            Hub.SaveProfileData();
+            SetInfor();
+        }
+
+        Menu.BackClick();
+    }
+
+    public void ClickProfile()
+    {
+        PlayClick();
+        if (IsVisible)
+            return;
+        OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
+        SetInfor();
+    }
+
+    public void ClickChooseAvatar()
+    {
+        PlayClick();
+        ScrollController.THIS.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+    }
+
+    public void ClickRename()
+    {
+        PlayClick();
+        World.Get<PopupRename>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        SetInfor();
+        ScrollController.THIS.onSelectedChangeDelegate += _ => SetInfor();
+    }
+}

@@ -1,0 +1,56 @@
+using System.Globalization;
+using Quelvaris.Game.Meta.Heroes;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Modes.Story.Map;
+using Quelvaris.Game.Modes.Versus;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Roster;
+using Quelvaris.Game.State.Story;
+
+namespace Quelvaris.Game.Tools;
+
+/// <summary>The developers' panel on the home screen: it rewrites the story's progress and unlocks the roster.</summary>
+internal sealed partial class TestingGame : PanelBase
+{
+    /// <summary>Stays locked, so that buying can still be tried.</summary>
+    private const CharacterID LeftLocked = CharacterID.Reimond;
+
+    /// <summary>Marks as many levels as the field says as won with every star, at the current difficulty.</summary>
+    public void SaveNewStoryData()
+    {
+        if (!int.TryParse(inputStory.Text, CultureInfo.InvariantCulture, out int won) || won is < 1 or >= StoryData.Levels)
+            return;
+
+        ModeDataStory mode = Hub.storyData.CurrentMode;
+        mode.maxIndexOpen = mode.currentMapOpen = won;
+        for (int campaign = 0; campaign < StoryData.Campaigns; campaign++)
+        {
+            int levels = Math.Clamp(won - (campaign * StoryData.LevelsPerCampaign), 0, StoryData.LevelsPerCampaign);
+            Hub.storyData.StarsOf(campaign).SetStar(levels * StoryData.MissionsPerLevel);
+        }
+
+        for (int level = 0; level < mode.isFirstWins.Count; level++)
+        {
+            bool isWon = level < won;
+            mode.isFirstWins[level] = isWon;
+            mode.listStars[level] = isWon ? StoryData.MissionsPerLevel : 0;
+            mode.listMissionStoryMap[level].saveMissionStars = isWon ? [1, 1, 1] : [0, 0, 0];
+        }
+
+        // Last, because the map may move to another difficulty.
+        StoryController.THIS.InitStart();
+        Hub.SaveStoryData();
+        txtOutcome.Text = $"The first {won} levels are won.";
+    }
+
+    public void UnlockAllHero()
+    {
+        foreach (ElementDataCharacter row in Hub.listElementDataCharacter.Where(row => row.characterId != LeftLocked))
+            row.unlockType = UnlockType.None;
+        Hub.SaveCollectionData();
+        UIHeroController.THIS.ReloadData();
+        UIVersusController.THIS.ReloadData();
+        Menu.SetNotiHero();
+        txtOutcome.Text = $"Everyone but {LeftLocked} is unlocked.";
+    }
+}

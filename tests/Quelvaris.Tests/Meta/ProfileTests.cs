@@ -1,0 +1,59 @@
+using Quelvaris.Engine.Input;
+using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.State;
+using Quelvaris.Workbench.Driving;
+
+namespace Quelvaris.Tests.Meta;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtHome(hub =>
+    {
+        hub.ProfileData.strUserName = "Old";
+        hub.SaveProfileData();
+    });
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("  Nguyễn Ánh ", "Nguyễn Ánh")]
+    [InlineData("Vie\u0323\u0302t", "Việt")]
+    [InlineData("   ", "Old")]
+    [InlineData("[icon=x]{value}", "[icon=x]{value}")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnop")]
+    public void A_name_is_trimmed_bounded_and_shown_as_plain_text(string typed, string name)
+    {
+        game.TapThrough("Profile", "edit");
+        game.Type(typed);
+        game.Press(Key.Enter);
+
+        Assert.True(game.CanTap("ChooseAvatar"));
+        Assert.Contains(game.Labels, label => label.Text == name && label.Term is null);
+        game.Restart();
+        Assert.Equal(name, game.Hub.ProfileData.strUserName);
+    }
+
+    [Theory]
+    [InlineData("Ok", CharacterID.Suke)]
+    [InlineData("close", CharacterID.Ruto)]
+    internal void A_locked_fighter_can_be_the_avatar_at_once_but_only_confirming_saves_it(string button, CharacterID saved)
+    {
+        game.TapThrough("Profile", "ChooseAvatar", "AvatarSuke", button, "close");
+        Assert.Contains(ObjectPooling.MainMenu.Descendants(), node => node is FigureView { Look: "fighters/suke" });
+
+        game.Restart();
+        Assert.Equal(saved, game.Hub.ProfileData.indexAvatar);
+    }
+
+    [Fact]
+    public void Settings_are_saved_at_once_and_the_language_relabels_everything()
+    {
+        game.TapWhenReady("menu", "Settings", "Music", "Vibration", "PrevControl", "NextLanguage");
+        Assert.True(game.Shows("Cài đặt") && game.Shows("Cốt truyện"));
+
+        game.Restart();
+        var user = game.Hub.UserEmpty;
+        Assert.Equal((0, 1, 0, 0), (user.onOffbgm, user.onOffSfx, user.onOffHaptic, user.key_Joystick));
+        Assert.True(game.Shows("Cốt truyện"));
+    }
+}
