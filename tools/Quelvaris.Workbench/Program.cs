@@ -6,6 +6,7 @@ var workbench = new RootCommand("The developers' tools for Quelvaris.")
 {
     FightCommand.Create(),
     ShotsCommand.Create(),
+    SoakCommand.Create(),
     BenchCommand.Create(),
     ConvertCommand.Create(),
     CheckSaveCommand.Create(),
