@@ -8,7 +8,7 @@ using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Heroes;
 
-/// <summary>A silhouette against gathering light, a flash, and then the fighter between its name and its values.</summary>
+/// <summary>A silhouette against gathering light, a flash, and then the fighter between its values and its skills.</summary>
 internal sealed partial class PopupUnlockCharacter
 {
     private const float FighterHeight = 450;
@@ -24,6 +24,7 @@ internal sealed partial class PopupUnlockCharacter
     private readonly Label lcName = Text("NewHeroName", TextStyles.GoldHeading(64), 350, 84);
     private readonly Label lcDetail = Text(null, TextStyles.Body with { Size = 19 }, 310, 124);
     private readonly StatBars stats = new(340);
+    private readonly (Image Badge, Label Name)[] skills = [SkillView(), SkillView()];
     private readonly Group canvasGroup_Group_Appear = new();
     private readonly Node particleSystem_Effect_Buy_Hero = new();
     private readonly Node particleSystem_Effect_FireWork = new();
@@ -43,8 +44,14 @@ internal sealed partial class PopupUnlockCharacter
                     lcName.At(0, -110),
                     lcDetail.At(0, -10),
                     stats.At(0, 116)),
+                Entrance.Slide(200, 0).At(456, 20).With(
+                    new Plate(324, 370, Tone.Panel),
+                    Ribbon(Text("NewSkills", TextStyles.Heading(30), 200, 46), Tone.Teal).At(0, -185),
+                    Column(160, skills.Select(skill => new Node().With(skill.Badge.At(0, -8), skill.Name.At(0, 60))))),
                 new ActionButton("Ok", Tone.Gold, Button_Confirm_Stop_Particle, 280, 68) { Keys = [Key.Enter] }.At(0, 306)),
             imgWhite,
             particleSystem_Effect_Buy_Hero.With(gatheringLight, silhouette.At(0, FeetY), new Effect("ui/sparkles").Scaled(2.4f)));
     }
+
+    private static (Image, Label) SkillView() => (new Image(null, 96, 96), Text(null, TextStyles.Heading(24), 290, 36));
 }

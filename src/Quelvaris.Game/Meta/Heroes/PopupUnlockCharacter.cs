@@ -28,6 +28,8 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
         lcName.SetParameter("heroName", data.realName);
         lcDetail.Term = data.strCharacterDetail;
         stats.Show(data);
+        (skills[0].Badge.Picture, skills[0].Name.Term) = (World.Art.Get(data.sprSkill1), data.strSkillName1);
+        (skills[1].Badge.Picture, skills[1].Name.Term) = (World.Art.Get(data.sprSkill2), data.strSkillName2);
         silhouette.Present(idCharacter);
         Hub.GetDataCollectElementById(idCharacter)?.unlockType = UnlockType.None;
         Hub.SaveCollectionData();

@@ -26,7 +26,7 @@ internal sealed partial class UIHeroController
     public UIHeroController()
         : base("Heroes")
     {
-        toggleSkills = [new SkillTab(() => ToggleModeClick(0)).Named("Skill1"), new SkillTab(() => ToggleModeClick(1)).Named("Skill2")];
+        toggleSkills = [SkillToggle(0), SkillToggle(1)];
         this.With(
             Backdrop("heroes"),
             new Effect("ui/rays").At(-70, 10).Scaled(1.15f).Faded(0.3f),
@@ -50,4 +50,6 @@ internal sealed partial class UIHeroController
                     Icon("check", 42).At(-100, 0),
                     Text("Owned", TextStyles.Heading(28, Palette.Green), 190, 44).At(20, -1))));
     }
+
+    private SkillTab SkillToggle(int index) => new SkillTab(() => ToggleModeClick(index)).Named($"Skill{index + 1}");
 }

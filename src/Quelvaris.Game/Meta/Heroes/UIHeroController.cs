@@ -35,7 +35,8 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
     public Widget GetCellView(int dataIndex, Widget? recycled) =>
-        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this))).SetData(_data, dataIndex);
+        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
+            .SetData(_data, dataIndex);
 
     public void ReloadData()
     {

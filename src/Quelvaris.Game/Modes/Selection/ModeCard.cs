@@ -34,9 +34,10 @@ internal sealed class ModeCard : Node
         this.With(
             new Plate(Width, Height, Tone.Panel),
             new Peephole(Width - 40, 290).At(0, -116).With(picture),
-            new Plate(340, 60, tone, Cut.Banner).At(0, 6 - (Height / 2)).As(out heading).With(Text(term, TextStyles.Heading(36), 280, 54)),
+            new Plate(340, 60, tone, Cut.Banner).At(0, 6 - (Height / 2)).As(out heading)
+                .With(Text(term, TextStyles.Heading(36), 280, 54)),
             IconButton("info", Tone.Violet, actions.Explain, 44).Named($"{term}Infor").At(226, -228),
-            new Pressable(300, 66, actions.TapDifficulty).Named($"{term}Difficulty").At(0, 84).With(
+            (actions.TapDifficulty is { } tap ? new Pressable(300, 66, tap) : new Node()).Named($"{term}Difficulty").At(0, 84).With(
                 new Plate(300, 66, Tone.Well, Cut.Slanted),
                 lcMode.At(0, -12),
                 Row(26, skulls).At(0, 18)),

@@ -32,15 +32,16 @@ internal sealed partial class SelectModeController
             () => World.Get<PanelInforMode>().ShowInforMode(FightMode.VesusMode),
             PrevDifficultVersus,
             NextDifficultVersus,
-            TapDifficulty: PlayClick,
             ClickVersusNext);
         var tournament = new ModeActions(
             () => TogglePanelClick(TournamentTab),
             () => World.Get<PanelInforMode>().ShowInforMode(FightMode.Tournament),
             PrevDifficultTournament,
             NextDifficultTournament,
-            ChangeDifficultTouramentMode,
-            ClickTournamentNext);
+            ClickTournamentNext)
+        {
+            TapDifficulty = ChangeDifficultTouramentMode,
+        };
         versusCard = new ModeCard("Versus", Tone.Red, versus, VersusPicture());
         tournamentCard = new ModeCard("Tournament", Tone.Teal, tournament, TournamentPicture());
         this.With(

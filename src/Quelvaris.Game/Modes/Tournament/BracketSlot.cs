@@ -45,7 +45,8 @@ internal sealed class BracketSlot : Node
 
     public void Reset() => (portrait.Picture, portrait.Tone, IsGreyed, Line) = (sprAnonymous, Tone.Well, false, null);
 
-    public void Seat(CharacterID id, Tone tone) => (portrait.Picture, portrait.Tone) = (ObjectPooling.THIS.GetAvatarById(id), tone);
+    public void Seat(CharacterID id, Tone tone) =>
+        (portrait.Picture, portrait.Tone) = (ObjectPooling.THIS.GetAvatarById(id), tone);
 
     /// <summary>Draws the unlit way to the next place, in the space of the slot's parent.</summary>
     public void DrawTrack(Canvas canvas)

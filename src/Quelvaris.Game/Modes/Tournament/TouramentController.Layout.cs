@@ -45,7 +45,9 @@ internal sealed partial class TouramentController
                 Entrance.Slide(0, 90, 0.06f).At(0, ButtonsY).With(
                     new ActionButton("NewTournament", Tone.Violet, ClickNewTourament, 230, 48).At(-280, 4),
                     new ActionButton("Fight", Tone.Gold, ButtonPlay, 300, 68, "versus") { Beckons = true },
-                    new Plate(230, 48, Tone.Well, Cut.Slanted).At(280, 4).With(Icon("trophy", 44).At(-92, -2), lcPrize.At(18, 0)))),
+                    new Plate(230, 48, Tone.Well, Cut.Slanted).At(280, 4).With(
+                        Icon("trophy", 44).At(-92, -2),
+                        lcPrize.At(18, 0)))),
             objWinLoseHeader.Hidden().With(
                 Entrance.Pop(0.15f).At(0, BannerY).With(imgWinLose, lcWinLose),
                 champion.At(0, FeetY - 18),

@@ -25,7 +25,8 @@ internal sealed class RowCellView : FighterCell
 
     /// <summary>A lent fighter may be the player's, but never the opponent.</summary>
     private bool IsAvailable =>
-        cacheCollectionData.IsOwned || (cacheCollectionData.isUsedTrial && (versus.isChoosePlayer || m_characterId == Hub.idPlayer));
+        cacheCollectionData.IsOwned
+        || (cacheCollectionData.isUsedTrial && (versus.isChoosePlayer || m_characterId == Hub.idPlayer));
 
     public override void OnSelectChar()
     {

@@ -59,7 +59,8 @@ internal sealed partial class UIVersusController
         double passed = Math.Floor(SavedDate.Since(Hub.UserEmpty.dateTimeTrial).TotalSeconds);
         for (double remaining = UserEmpty.TrialCooldownSeconds - passed; remaining > 0; remaining--)
         {
-            paramTrialInfor.SetParameter("value", TimeSpan.FromSeconds(remaining).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture));
+            string time = TimeSpan.FromSeconds(remaining).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+            paramTrialInfor.SetParameter("value", time);
             yield return Wait.Seconds(1);
         }
 

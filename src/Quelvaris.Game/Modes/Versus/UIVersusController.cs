@@ -34,7 +34,8 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
     public Widget GetCellView(int dataIndex, Widget? recycled) =>
-        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this))).SetData(_data, dataIndex);
+        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
+            .SetData(_data, dataIndex);
 
     /// <summary>Makes a fighter the pick of the present phase.</summary>
     public void Pick(CharacterID id)

@@ -5,7 +5,8 @@ using Quelvaris.Game.State;
 namespace Quelvaris.Game.Modes.Versus;
 
 /// <summary>A plain way to pick both fighters from rows of buttons, one for each id, and to start without an advert.</summary>
-internal sealed class VersusController(IReadOnlyList<Node> playerButtons, Node playerMarker, IReadOnlyList<Node> npcButtons, Node npcMarker)
+internal sealed class VersusController(
+    IReadOnlyList<Node> playerButtons, Node playerMarker, IReadOnlyList<Node> npcButtons, Node npcMarker)
 {
     public void ClickIdCharacterPlayer(CharacterID id)
     {

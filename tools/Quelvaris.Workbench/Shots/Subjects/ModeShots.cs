@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Input;
+using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.State;
 using Quelvaris.Workbench.Driving;
 
@@ -24,6 +25,7 @@ internal sealed class ModeShots : IShotSubject
         album.Screen("tournament-lost", OpenBracket, Played(true, false));
         album.Screen("tournament-give-up", game => game.TapThrough("Tournament", "TournamentPlay", "NewTournament"), Played());
         album.Screen("tournament-prize", _ => { }, Played(true, true, true, true), settle: 2);
+        album.Screen("tournament-spare-prize", _ => PopupRewardTourament.THIS.OpenPanel(), settle: 2);
         album.Screen("tournament-won", game => game.Press(Key.Escape), Played(true, true, true, true), settle: 2);
     }
 
