@@ -17,7 +17,8 @@ internal static class PlayedMatch
         {
             case FightMode.StoryMode:
                 hub.storyData.characterID = player;
-                hub.idNpc = hub.storyDataConstance.elementStoryData[hub.storyData.CurrentMode.currentMapOpen].characterStoryData.characterID;
+                int level = hub.storyData.CurrentMode.currentMapOpen;
+                hub.idNpc = hub.storyDataConstance.elementStoryData[level].characterStoryData.characterID;
                 break;
             case FightMode.Tournament:
                 PlayedBracket.Prepare(hub.touramentData);
@@ -41,7 +42,9 @@ internal static class PlayedMatch
     {
         GameManager match = GameManager.THIS;
         game.RunUntilFight();
-        (isWin ? match.objNPC : (BaseController)match.objPlayer).SetDie();
+        BaseController loser = isWin ? match.objNPC : match.objPlayer;
+        game.RunUntil(() => !loser.canNotTakeDmg && !loser.isDefending);
+        loser.GetHit(Vector2.Zero, isIgnoreDef: false, timeLoopHit: 0, dmgTake: loser.currentHealth, isHitByCombo: true);
         game.RunSeconds(3.2f);
     }
 

@@ -34,6 +34,7 @@ internal sealed class OnScreenControls : Node, IFrameStep
     public readonly CooldownDial imgReloadSkill1 = new(SkillSize);
     public readonly CooldownDial imgReloadSkill2 = new(SkillSize);
     public readonly Image objContainMoveKey = Art("match/move-keys");
+    public readonly Node StickKeys = KeyCap("W A S D");
     public readonly Image imgTop = Arrow(0, -1, degrees: 0);
     public readonly Image imgRight = Arrow(1, 0, degrees: 90);
     public readonly Image imgDown = Arrow(0, 1, degrees: 180);
@@ -47,6 +48,7 @@ internal sealed class OnScreenControls : Node, IFrameStep
         face = Add(new Node().Faded(LockedOpacity).With(
             Stick.Named("Stick").At(-524, 252).With(
                 objContainMoveKey.With(Letter("W", 0, -1), Letter("A", -1, 0), Letter("S", 0, 1), Letter("D", 1, 0)),
+                StickKeys.At(0, 84),
                 imgTop,
                 imgRight,
                 imgDown,

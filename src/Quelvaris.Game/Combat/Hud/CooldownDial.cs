@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.UI;
@@ -47,6 +48,14 @@ internal sealed class CooldownDial : Image, IFrameStep
             return;
         flash.Opacity = 1;
         Completed?.Invoke();
+    }
+
+    /// <summary>The whole button is dimmed beneath the sector, so that the number can be read on any icon.</summary>
+    protected override void Draw(Canvas canvas)
+    {
+        if (framesLeft > 0 && Picture is { } shade)
+            canvas.Draw(shade, Area, Rgba.White.Faded(0.55f));
+        base.Draw(canvas);
     }
 
     private void ShowRest()

@@ -29,7 +29,9 @@ internal sealed class MatchDisplay : Node
             new NpcUIInfor(hub.DataOf(hub.idNpc)),
             Time.At(0, -306),
             btnPause.At(-20, -240).With(KeyCap("Esc").At(46, 0).InLayer(-1)),
-            skeletonStartGame.At(0, -60),
-            skeletonKo_Effect.At(0, -50));
+            skeletonStartGame.At(0, -104),
+            skeletonKo_Effect.At(0, -60));
     }
+
+    protected override void OnCreate() => World.Publish(this);
 }

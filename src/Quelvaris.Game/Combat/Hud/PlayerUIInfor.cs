@@ -70,7 +70,7 @@ internal sealed class PlayerUIInfor : InforBaseController
     /// <summary>The move keys are only a picture: the joystick beneath them stays touchable.</summary>
     private void ShowLayout(bool isJoystick)
     {
-        controls.objContainMoveKey.IsShown = !isJoystick;
+        (controls.StickKeys.IsShown, controls.objContainMoveKey.IsShown) = (isJoystick, !isJoystick);
         controls.Stick.background.Tint = controls.Stick.handle.Tint = Rgba.White.Faded(isJoystick ? 1 : 0);
     }
 }

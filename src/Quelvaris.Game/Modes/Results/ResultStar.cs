@@ -16,7 +16,9 @@ internal sealed class ResultStar : Node
     public ResultStar(float size)
     {
         Add(Icon("star-empty", size));
-        star = Add(new Node().Hidden().With(new Effect("ui/burst").Scaled(0.4f), new Sway(1.6f, growth: 0.04f).With(Icon("star", size))));
+        star = Add(new Node().Hidden().With(
+            new Effect("ui/burst").Scaled(0.4f),
+            new Sway(1.6f, growth: 0.04f).With(Icon("star", size))));
     }
 
     public bool IsLit => star.IsShown;

@@ -4,6 +4,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
 using Palette = Quelvaris.Game.Theme.Palette;
@@ -55,18 +56,22 @@ internal sealed partial class WinLosePopupController
             objBtnNext.At(96, 0));
         objReplay = MainButton("Replay", ReplayGame, "replay");
         objLoseHome = new ActionButton("ResultHome", Tone.Violet, LeaveLoseScreen, 240, 68, "home") { Keys = MenuKeys.Back };
-        this.With(WinScreen(), LoseScreen(), ReviveOffer().Hidden().As(out cgRevive), popupRequireUnlockStory, comingSoon);
+        cgRevive = ReviveOffer().Hidden();
+        this.With(WinScreen(), LoseScreen(), cgRevive, popupRequireUnlockStory, comingSoon);
     }
 
-    private static FigureView Fighter() => new(Hub.DataOf(Hub.idPlayer).assetReferenceIdle, FigureHeight);
+    private static CharacterGeneralData Player => Hub.DataOf(Hub.idPlayer);
+
+    private static FigureView Fighter() => new(Player.assetReferenceIdle, FigureHeight);
 
     private static ActionButton MainButton(string term, Action onClick, string? icon = null) =>
         new(term, Tone.Gold, onClick, 260, 68, icon) { Keys = MenuKeys.Confirm };
 
-    private static Entrance Podium(FigureView fighter, params Node[] behind) => Entrance.Slide(-160, 0).At(-375, 190).With(behind).With(
-        Art("match/podium"),
-        fighter.At(0, -FigureHeight / 2),
-        Ribbon(Plain(Hub.DataOf(Hub.idPlayer).realName.ToUpperInvariant(), TextStyles.Heading(26), 180, 36), Tone.Panel).At(0, 84));
+    private static Entrance Podium(FigureView fighter, params Node[] behind) =>
+        Entrance.Slide(-160, 0).At(-375, 190).With(behind).With(
+            Art("match/podium"),
+            fighter.At(0, -FigureHeight / 2),
+            Ribbon(Plain(Player.realName.ToUpperInvariant(), TextStyles.Heading(26), 180, 36), Tone.Panel).At(0, 84));
 
     private static Entrance Panel(ResultBanner banner, float height, params Node[] content) => Entrance.Pop().At(235, 28)
         .With(new Plate(600, height, Tone.Panel), banner.At(0, (-height / 2) - 8))
@@ -78,7 +83,7 @@ internal sealed partial class WinLosePopupController
     private Shield WinScreen() => cgWin.With(
         Podium(winner, new Effect("ui/rays").At(0, -190).Scaled(1.05f), new Effect("ui/sparkles").At(0, -190).Scaled(1.5f)),
         Panel(skeletonWin, IsStory ? 570 : 500, IsStory ? StoryLines() : PlainLines())
-            .With(new Node().At(0, IsStory ? 200 : 158).With(objClaimX3, objClaim, objResultStory)),
+            .With(new Node().At(0, IsStory ? 204 : 158).With(objClaimX3, objClaim, objResultStory)),
         objFireWork);
 
     private Node StoryLines() => new Node().With(
@@ -87,7 +92,7 @@ internal sealed partial class WinLosePopupController
         skeletonStars[1].At(0, -156),
         skeletonStars[2].At(104, -146).Turned(12),
         Column(38, imgTickMissions.Select(Mission)).At(0, -46),
-        rewards.Scaled(0.52f).At(0, 76));
+        rewards.Scaled(0.58f).At(0, 76));
 
     private Node PlainLines() => new Node().With(
         Text("ResultSpoils", TextStyles.Heading(26, Palette.Cream), 520, 40).At(0, -176),

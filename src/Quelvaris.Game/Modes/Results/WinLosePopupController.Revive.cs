@@ -29,7 +29,7 @@ internal sealed partial class WinLosePopupController
         }
         else if (GameManager.THIS.isEndGame)
         {
-            OpenLoseScreen();
+            Open(cgLose);
         }
         else
         {

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.State;
@@ -36,8 +37,7 @@ internal sealed partial class WinLosePopupController : Node
     public void ShowWin(IReadOnlyList<int>? m_listMission)
     {
         Sounds.PlayWin();
-        BoosterUI.THIS.ResetBooster();
-        cgWin.Show();
+        Open(cgWin);
         skeletonWin.Play();
         winner.Play(ClipNames.Win, loop: true);
         imgSliderWaitX3.Start();
@@ -78,7 +78,7 @@ internal sealed partial class WinLosePopupController : Node
                 break;
         }
 
-        OpenLoseScreen();
+        Open(cgLose);
         skeletonLose.Play();
         Sounds.PlayLose();
     }
@@ -117,10 +117,11 @@ internal sealed partial class WinLosePopupController : Node
 
     protected override void OnCreate() => World.Publish(this);
 
-    private void OpenLoseScreen()
+    private void Open(Node screen)
     {
         BoosterUI.THIS.ResetBooster();
-        cgLose.Show();
+        World.Get<MatchDisplay>().Opacity = 0;
+        screen.Show();
     }
 
     private void LeaveLoseScreen()

@@ -21,6 +21,8 @@ internal abstract partial class TutorialBase
     private readonly Node objTold;
     private readonly Node objTapToContinue;
     private readonly Button btnNextState;
+    private readonly Entrance linePlace;
+    private readonly Entrance instructionPlace;
 
     /// <param name="panelY">The height on the screen at which lines and instructions appear.</param>
     /// <param name="scrim">What lies over the rest of the screen during a lesson.</param>
@@ -29,7 +31,7 @@ internal abstract partial class TutorialBase
         btnNextState = new Button(Screen.Width, Screen.Height, ClickNext) { Keys = MenuKeys.Confirm }.Named("NextLine");
         objPanelConversation = Add(new Shield().Hidden().With(
             btnNextState,
-            Entrance.Slide(0, -30).At(20, panelY).With(
+            Entrance.Slide(0, -30).At(20, panelY).As(out linePlace).With(
                 new Plate(820, 124, Tone.Panel),
                 txtConversation.At(46, 0),
                 new Plate(270, 32, Tone.Red, Cut.Slanted).At(-204, -64).With(Text("TutorialGuide", TextStyles.Heading(19), 250, 32)),
@@ -38,7 +40,14 @@ internal abstract partial class TutorialBase
                     SpeechMarks.Talking().At(58, 50).As(out objTold)),
                 SpeechMarks.ContinueHint().At(262, 64).As(out objTapToContinue))));
         objPanelStepOption = Add(new Shield { Colour = scrim }.Hidden().With(
-            Entrance.Pop().At(0, panelY).With(Ribbon(txtInstruction, Tone.Panel)),
+            Entrance.Pop().At(0, panelY).As(out instructionPlace).With(Ribbon(txtInstruction, Tone.Panel)),
             parentTranform));
+    }
+
+    /// <summary>Moves lines and instructions to another height, out of the way of what they speak of.</summary>
+    protected void MovePanels(float panelY)
+    {
+        linePlace.Position = linePlace.Position with { Y = panelY };
+        instructionPlace.Position = instructionPlace.Position with { Y = panelY };
     }
 }

@@ -11,13 +11,16 @@ namespace Quelvaris.Game.Modes.Tutorials;
 /// <summary>The picture of the combos, the sight on the opponent, and the skip button with its question.</summary>
 internal sealed partial class TutorialController
 {
+    private const float AboveTheFighters = -160;
+    private const float BelowTheJump = 266;
+
     private readonly Node objShowCombo;
     private readonly Node objTargetComboTut;
     private readonly ActionButton objSkipAllTutorial;
     private readonly Node cgConfirmSkip;
 
     public TutorialController(MatchDisplay display)
-        : base(panelY: -160, scrim: default)
+        : base(AboveTheFighters, scrim: default)
     {
         controls = display.Controls;
         lessons = LessonsWith(controls);

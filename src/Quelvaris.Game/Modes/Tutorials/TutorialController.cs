@@ -114,6 +114,9 @@ internal sealed partial class TutorialController : TutorialBase
     private void ShowStep()
     {
         objShowCombo.IsShown = stepConversation == ComboPictureLine;
+        MovePanels(stepConversation is > JumpLine and <= AirJumpLine ? BelowTheJump : AboveTheFighters);
+        if (stepConversation < RealFightLine)
+            Opponent.Facing = Player.Position.X > Opponent.Position.X ? 1 : -1;
         switch (stepConversation)
         {
             case RealFightLine:

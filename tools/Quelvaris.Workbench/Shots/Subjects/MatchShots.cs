@@ -22,7 +22,7 @@ internal sealed class MatchShots : IShotSubject
     {
         album.Screen("match-start", game => game.EnterMatch(FightMode.VesusMode), settle: 1.6f);
         album.Screen("match-fight", game => Skirmish(game, FightMode.VesusMode), settle: 0.12f);
-        album.Screen("match-training", game => Skirmish(game, FightMode.Training), hub => hub.UserEmpty.key_Joystick = 1, 0.12f);
+        album.Screen("match-training", game => Skirmish(game, FightMode.Training), hub => hub.UserEmpty.key_Joystick = 0, 0.12f);
         album.Screen("match-boosters", game =>
         {
             foreach (IndexBooster booster in Enum.GetValues<IndexBooster>())
@@ -37,7 +37,7 @@ internal sealed class MatchShots : IShotSubject
         album.Screen("match-knock-out", game =>
         {
             Skirmish(game, FightMode.VesusMode);
-            GameManager.THIS.objNPC.SetDie();
+            GameManager.THIS.objNPC.GetHit(Vector2.Zero, false, 0, dmgTake: float.MaxValue, isHitByCombo: true);
         }, settle: 2.2f);
     }
 
@@ -84,19 +84,19 @@ internal sealed class MatchShots : IShotSubject
         });
     }
 
-    /// <summary>A dash, a walk and a few blows, so that the bars and a cooldown have something to show.</summary>
+    /// <summary>Two attacks and a skill, so that the bars and a cooldown have something to show.</summary>
     private static void Skirmish(GameDriver game, FightMode mode)
     {
         GameManager match = game.EnterMatch(mode);
         game.RunUntilFight();
-        game.Press(Key.L);
-        game.Hold(Key.D);
-        game.RunUntil(() => match.objNPC.Position.X - match.objPlayer.Position.X < 3);
-        for (int blow = 0; blow < 3; blow++)
+        foreach (Key move in (Key[])[Key.J, Key.U, Key.J])
         {
-            game.RunSeconds(0.5f);
-            game.Press(blow == 1 ? Key.U : Key.J);
-            game.RunUntil(() => !match.objPlayer.isUsingSkill);
+            Key towards = match.objNPC.Position.X > match.objPlayer.Position.X ? Key.D : Key.A;
+            game.Hold(towards);
+            game.RunUntil(() => match.objPlayer is { isCanAttack: true, isHitting: false, isFreezeControl: false }
+                && Vector2.Distance(match.objNPC.Position, match.objPlayer.Position) < 3);
+            game.Release(towards);
+            game.Press(move);
         }
     }
 
