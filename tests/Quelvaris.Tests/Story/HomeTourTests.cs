@@ -9,7 +9,8 @@ namespace Quelvaris.Tests.Story;
 
 public sealed class HomeTourTests
 {
-    private static readonly string[] Controls = ["NextLine", "Story", "Versus", "menu", "back", "close", "1-1", "Hard", "BoostHp", "Fight"];
+    private static readonly string[] Controls =
+        ["NextLine", "Story", "Versus", "menu", "back", "close", "1-1", "Hard", "BoostHp", "Fight"];
 
     [Fact]
     public void Each_step_allows_one_control_and_the_fight_ends_the_tour_for_good()

@@ -64,6 +64,7 @@ internal sealed class BoosterElement : Pressable
             ClickBtnBooster();
     }
 
-    private static Plate Tag(string term, string icon, Tone tone) =>
-        new Plate(180, 30, tone, Cut.Slanted).With(Icon(icon, 32).At(-62, -1), Text(term, TextStyles.Heading(18), 120, 26).At(16, -1));
+    private static Plate Tag(string term, string icon, Tone tone) => new Plate(180, 30, tone, Cut.Slanted).With(
+        Icon(icon, 32).At(-62, -1),
+        Text(term, TextStyles.Heading(18), 120, 26).At(16, -1));
 }

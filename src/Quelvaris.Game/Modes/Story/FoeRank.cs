@@ -12,5 +12,6 @@ internal sealed record FoeRank(string Term, string? Badge, Tone Tone, float Port
     private static readonly FoeRank Elite = new("RankElite", "skull", Tone.Chosen, 76);
     private static readonly FoeRank Boss = new("RankBoss", "crown", Tone.Red, 88);
 
-    public static FoeRank Of(int level) => (level + 1) % LevelsPerBoss == 0 ? Boss : (level + 1) % LevelsPerElite == 0 ? Elite : Minor;
+    public static FoeRank Of(int level) =>
+        (level + 1) % LevelsPerBoss == 0 ? Boss : (level + 1) % LevelsPerElite == 0 ? Elite : Minor;
 }

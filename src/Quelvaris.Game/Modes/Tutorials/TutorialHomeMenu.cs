@@ -7,7 +7,7 @@ using Quelvaris.Game.Theme;
 
 namespace Quelvaris.Game.Modes.Tutorials;
 
-/// <summary>The tour that leads a new player from the home menu into the first story fight. It exists until that begins.</summary>
+/// <summary>The tour that leads a new player from the home menu into the first story fight.</summary>
 internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Scrim.Faded(0.7f))
 {
     private const int CampaignLesson = 0;

@@ -26,6 +26,7 @@ internal sealed class GiftCard : Node
     {
         this.gift = gift;
         float chestSize = 110 + (20 * gift);
+        objCanClaim = new ActionButton("Claim", Tone.Gold, claim, 200, 54) { Beckons = true };
         this.With(
             card,
             rays.At(0, -84),
@@ -35,7 +36,7 @@ internal sealed class GiftCard : Node
             new Node().At(8, 70).With(sliderReward, txtProgress.At(0, -1), Icon("star", 44).At(-96, -2)),
             objClaimed.At(0, 130),
             objCanotClaim.At(0, 130),
-            objCanClaim = new ActionButton("Claim", Tone.Gold, claim, 200, 54) { Beckons = true }.Named($"Gift{gift}").At(0, 130));
+            objCanClaim.Named($"Gift{gift}").At(0, 130));
     }
 
     public Vector2 GemPosition => txtValue.GlobalPosition;

@@ -19,7 +19,8 @@ internal sealed class PopupRewardStory : PanelBase
 
     public PopupRewardStory()
     {
-        cards = [.. Enumerable.Range(0, RewardCollectionStarInStoryMode.Gifts).Select(i => new GiftCard(i, () => ClickReward(i)))];
+        cards = [.. Enumerable.Range(0, RewardCollectionStarInStoryMode.Gifts)
+            .Select(i => new GiftCard(i, () => ClickReward(i)))];
         Add(Dialog(
             paramCollectStar,
             new Vector2(880, 500),

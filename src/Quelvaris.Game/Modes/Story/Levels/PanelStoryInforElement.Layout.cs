@@ -25,7 +25,8 @@ internal sealed partial class PanelStoryInforElement
 
     public PanelStoryInforElement()
     {
-        btnFight = new ActionButton("Fight", Tone.Gold, FightStory, 310, 92, "versus") { Beckons = true, Keys = MenuKeys.Confirm };
+        btnFight = new ActionButton("Fight", Tone.Gold, FightStory, 310, 92, "versus") { Beckons = true };
+        btnFight.Keys = MenuKeys.Confirm;
         Add(Dialog(
             lcTitleElement,
             new Vector2(1140, 570),

@@ -42,9 +42,10 @@ internal sealed class ElementStory : Pressable
 
     /// <param name="isOpenLevel">Whether it is the level to be played for the first time.</param>
     /// <param name="indexElement">The level, counted through all campaigns.</param>
-    /// <param name="road">Where the campaign's levels lie on the map.</param>
-    public void SetInforElement(int star, bool isOpenLevel, int indexElement, Vector2[] road)
+    /// <param name="indexBigMap">The campaign, counted from 1.</param>
+    public void SetInforElement(int star, bool isOpenLevel, int indexElement, int indexBigMap)
     {
+        Vector2[] road = CampaignMap.All(World.Content)[indexBigMap - 1].Nodes;
         m_indexElement = indexElement;
         Position = road[indexElement % road.Length];
         Name = txtMapIndex.Text = StoryTerms.LevelNumber(indexElement);
@@ -54,7 +55,7 @@ internal sealed class ElementStory : Pressable
         for (int i = 0; i < listImgStar.Length; i++)
             listImgStar[i].IsEarned = i < star;
 
-        imgPoint.Picture = Hub.GetAvatarById(Hub.storyDataConstance.elementStoryData[indexElement].characterStoryData.characterID);
+        imgPoint.Picture = Hub.GetAvatarById(CharacterKinds.FirstFoe + indexElement);
         imgPoint.Tone = IsNext ? Tone.Gold : IsEnabled ? rank.Tone : Tone.Disabled;
         imgPoint.Tint = IsEnabled ? Rgba.White : Unreached;
         txtMapIndex.Opacity = IsEnabled ? 1 : 0.75f;

@@ -13,11 +13,12 @@ namespace Quelvaris.Game.Modes.Story.Map;
 /// <summary>The painted map with its levels; its name and its gifts above, the difficulties and the campaigns below.</summary>
 internal sealed partial class StoryController
 {
-    private readonly ElementStory[] listElements = [.. Enumerable.Range(0, StoryData.LevelsPerCampaign).Select(i => new ElementStory(i))];
+    private readonly ElementStory[] listElements =
+        [.. Enumerable.Range(0, StoryData.LevelsPerCampaign).Select(i => new ElementStory(i))];
     private readonly Label lcMapName = Text(null, TextStyles.Title, 380, 56, TextAlign.Left);
     private readonly Label txtStars = Plain("", TextStyles.Heading(26), 92, 36);
     private readonly Label paramRequire = Text("RequireOpenCampaign", TextStyles.Heading(27), 620, 80);
-    private readonly Node trnHighLight = new Node().With(Art("ui/campaign-highlight"));
+    private readonly Node trnHighLight = new Node().With(Art("ui/campaign-highlight").At(0, -7));
     private readonly Node cgRequireOpenCampaign = new Node().Faded(0);
     private readonly Node particleReward = new Effect("ui/sparkles").Scaled(0.5f);
     private readonly Node objNotificationGift = NoticeDot();
@@ -28,7 +29,8 @@ internal sealed partial class StoryController
     public StoryController()
     {
         difficultyTabs = [DifficultyTab(ModeNpc.Easy), DifficultyTab(ModeNpc.Normal), DifficultyTab(ModeNpc.Hard)];
-        listTrnCampaigns = [.. Enumerable.Range(0, StoryData.Campaigns).Select(i => new CampaignButton(i, () => JumpToCampaign(i)))];
+        listTrnCampaigns =
+            [.. Enumerable.Range(0, StoryData.Campaigns).Select(i => new CampaignButton(i, () => JumpToCampaign(i)))];
         this.With(
             new Image(null, Screen.Width, Screen.Height).As(out imgMap),
             new Node().With(listElements),
@@ -48,7 +50,8 @@ internal sealed partial class StoryController
         ShowCampaign();
     }
 
-    private ActionButton DifficultyTab(ModeNpc difficulty) => new($"{difficulty}", Tone.Card, () => ClickModeInStory(difficulty), 124, 50);
+    private ActionButton DifficultyTab(ModeNpc difficulty) =>
+        new($"{difficulty}", Tone.Card, () => ClickModeInStory(difficulty), 124, 50);
 
     private Pressable GiftButton() => new Pressable(224, 66, ClickReward).Named("StarGifts").With(
         new Plate(200, 46, Tone.Chosen, Cut.Slanted).At(-8, 0),

@@ -31,10 +31,12 @@ internal sealed partial class StoryController : PanelBase
 
     private static ModeNpc modeStory => Story.currentModeStory;
 
+    private static int maxCampaignOpened => Story.FrontierCampaign(modeStory);
+
     public void InitStart()
     {
         Story.currentModeStory = Story.LowestUnfinished();
-        JumpToCampaign(Story.FrontierCampaign(modeStory));
+        JumpToCampaign(maxCampaignOpened);
         foreach ((int campaign, CampaignButton button) in listTrnCampaigns.Index())
             button.IsLocked = !Story.IsCampaignOpen(ModeNpc.Easy, campaign);
     }
@@ -69,8 +71,7 @@ internal sealed partial class StoryController : PanelBase
     /// <summary>Draws the present campaign anew from the record.</summary>
     public void ShowCampaign()
     {
-        CampaignMap map = CampaignMap.All(World.Content)[indexCampaign];
-        imgMap.Picture = World.Art.Get(map.Picture);
+        imgMap.Picture = World.Art.Get(CampaignMap.All(World.Content)[indexCampaign].Picture);
         lcMapName.Term = StoryTerms.CampaignTerm(indexCampaign);
         trnHighLight.Position = listTrnCampaigns[indexCampaign].Position;
         foreach ((int difficulty, ActionButton tab) in difficultyTabs.Index())
@@ -79,7 +80,8 @@ internal sealed partial class StoryController : PanelBase
         foreach ((int position, ElementStory element) in listElements.Index())
         {
             int level = (indexCampaign * LevelsPerCampaign) + position;
-            element.SetInforElement(Story.CurrentMode.listStars[level], Story.IsPlayable(modeStory, level), level, map.Nodes);
+            int stars = Story.CurrentMode.listStars[level];
+            element.SetInforElement(stars, Story.IsPlayable(modeStory, level), level, indexCampaign + 1);
         }
 
         CheckIsHaveGift(indexCampaign);
@@ -93,9 +95,9 @@ internal sealed partial class StoryController : PanelBase
 
     private void ShowClosedNotice()
     {
-        (int campaign, ModeNpc difficulty) = modeStory == ModeNpc.Easy ? (indexCampaign - 1, modeStory) : (indexCampaign, modeStory - 1);
-        paramRequire.SetTermParameter("valueCampaign", StoryTerms.CampaignTerm(campaign));
-        paramRequire.SetTermParameter("valueMode", $"{difficulty}");
+        bool isEasy = modeStory == ModeNpc.Easy;
+        paramRequire.SetTermParameter("valueCampaign", StoryTerms.CampaignTerm(isEasy ? indexCampaign - 1 : indexCampaign));
+        paramRequire.SetTermParameter("valueMode", $"{(isEasy ? modeStory : modeStory - 1)}");
         cgRequireOpenCampaign.Opacity = 1;
         cgRequireOpenCampaign.FadeTo(0, NoticeFadeSeconds).Delayed(NoticeSeconds);
     }
