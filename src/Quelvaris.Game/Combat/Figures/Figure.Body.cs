@@ -63,8 +63,9 @@ internal sealed partial class Figure
         base.DrawChildren(canvas);
         afterimages.Draw(canvas, puppet, GlobalPosition);
         canvas.Push(ArtToRoot, 1 - pose[Channel.Vanish]);
-        smears.Draw(canvas, clip, player.Frame, LongestLunge, room);
+        smears.DrawBehind(canvas, clip, player.Frame, LongestLunge);
         puppet.Draw(canvas, Tint, flash: Math.Max(flashEndFrame - World.Clock.Frame, 0) / (float)FlashFrames);
+        smears.DrawInFront(canvas, clip, player.Frame, LongestLunge, room);
         canvas.Pop();
     }
 

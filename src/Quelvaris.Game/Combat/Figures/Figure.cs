@@ -98,15 +98,15 @@ internal sealed partial class Figure : Node
                 CloseBox();
                 break;
             case ClipCue.ShowEffect shown:
-                Listener?.OnEffectCue(new EffectCue(shown.Effect, new Vector2(AimOffset(shown), 0)));
+                Listener?.OnEffectCue(new EffectCue(shown.Effect, new Vector2(OffsetOf(shown), 0)));
                 break;
         }
     }
 
-    private float AimOffset(ClipCue.ShowEffect shown) =>
+    private float OffsetOf(ClipCue.ShowEffect shown) =>
         shown.AimedUpTo is { } reach && IsOpponentAhead
             ? Math.Clamp(measuredRoom / PixelsPerUnit, NearestAim, reach) - EffectBurstDistance
-            : 0;
+            : clip.Shortened(shown.Travel, LongestLunge) / PixelsPerUnit;
 
     private void CloseBox()
     {

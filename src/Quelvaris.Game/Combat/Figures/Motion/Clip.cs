@@ -15,8 +15,9 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
     public Pose PoseAt(float frame, float longestLunge)
     {
         Pose pose = Track.At(frame);
-        if (Travel > longestLunge)
-            pose[Channel.Travel] *= longestLunge / Travel;
+        pose[Channel.Travel] = Shortened(pose[Channel.Travel], longestLunge);
         return pose;
     }
+
+    public float Shortened(float travel, float longestLunge) => Travel > longestLunge ? travel * longestLunge / Travel : travel;
 }

@@ -6,6 +6,7 @@ namespace Quelvaris.Game.Combat.Figures.Motion;
 internal sealed class ClipBuilder
 {
     private const float LoopBlendFrames = 6;
+    private const float QuickStrikeFrames = 3;
 
     /// <summary>The share of a lunge that is already covered in its wind-up.</summary>
     private const float LungeLeadIn = 0.35f;
@@ -79,7 +80,7 @@ internal sealed class ClipBuilder
             if (key.Smear is { } smear)
                 smears.Add(new Smear(smear, frame, end, reach, next[Channel.Rise], step.Wave && key.Strike));
             if (key.Strike)
-                Strike(step, stroke);
+                Strike(step, stroke, key, next);
 
             (frame, pose) = (end, next);
             keys.Add(new PoseKey(frame, pose, key.Pacing));
@@ -95,19 +96,22 @@ internal sealed class ClipBuilder
         keys.Add(new PoseKey(frame, unwound, Pacing.Even));
     }
 
-    private void Strike(StepSheet step, StrokeSheet stroke)
+    private void Strike(StepSheet step, StrokeSheet stroke, KeySheet key, in Pose struck)
     {
+        // The box waits until a slow swing has come round to the front.
+        float impact = frame + (key.Frames > QuickStrikeFrames ? 2 : 1);
         Raise(step.Event);
+        float reach = step.Reach ?? stroke.Reach;
         if (step.Effect is { } effect)
-            cues.Add(new ClipCue.ShowEffect(frame, effect, step.Aimed ? step.Reach ?? stroke.Reach : null));
+            cues.Add(new ClipCue.ShowEffect(impact, effect, struck[Channel.Travel], step.Aimed ? reach : null));
         if (step.Event is null || step.Harmless)
             return;
 
         var min = new Vector2(step.Back ?? stroke.Back, stroke.Bottom);
-        var max = new Vector2(step.Reach ?? stroke.Reach, step.Top ?? stroke.Top);
+        var max = new Vector2(reach, step.Top ?? stroke.Top);
         var box = new StrikeBox(step.Kind ?? kind, (min + max) / 2, max - min, step.HitEffect, step.PosAppear);
-        cues.Add(new ClipCue.OpenBox(frame + 1, box));
-        cues.Add(new ClipCue.CloseBox(frame + 1 + stroke.Active, box));
+        cues.Add(new ClipCue.OpenBox(impact, box));
+        cues.Add(new ClipCue.CloseBox(impact + stroke.Active, box));
     }
 
     private void Raise(string? name)

@@ -12,6 +12,7 @@ internal abstract record ClipCue(float Frame) : ICue
 
     public sealed record CloseBox(float Frame, StrikeBox Box) : ClipCue(Frame);
 
-    /// <param name="AimedUpTo">How far ahead, in units, it may be moved to meet the opponent; null never moves it.</param>
-    public sealed record ShowEffect(float Frame, EffectEnum Effect, float? AimedUpTo) : ClipCue(Frame);
+    /// <param name="Travel">How far the strike lunges, in pixels. The effect goes along.</param>
+    /// <param name="AimedUpTo">How far ahead, in units, it may be moved to meet the opponent; null does not aim it.</param>
+    public sealed record ShowEffect(float Frame, EffectEnum Effect, float Travel, float? AimedUpTo) : ClipCue(Frame);
 }

@@ -23,4 +23,7 @@ internal enum SmearKind
 /// <summary>The light that a strike draws between two frames of a clip.</summary>
 /// <param name="Reach">The front of its box, in pixels.</param>
 /// <param name="Rise">How high the body is meanwhile, in pixels.</param>
-internal sealed record Smear(SmearKind Kind, float Start, float End, float Reach, float Rise, bool ThrowsWave);
+internal sealed record Smear(SmearKind Kind, float Start, float End, float Reach, float Rise, bool ThrowsWave)
+{
+    public bool IsSwung => Kind is SmearKind.Arc or SmearKind.Swipe or SmearKind.Kick;
+}

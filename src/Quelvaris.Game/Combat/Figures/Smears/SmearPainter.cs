@@ -10,6 +10,7 @@ namespace Quelvaris.Game.Combat.Figures.Smears;
 internal sealed class SmearPainter(Look look)
 {
     private const float FadeFrames = 7;
+    private const float LongestArcFrames = 6;
     private const int ArcSlices = 40;
     private const int WaveSlices = 20;
 
@@ -23,40 +24,49 @@ internal sealed class SmearPainter(Look look)
     private const float DeepestDip = 150;
 
     /// <summary>A level swing is seen almost edge-on, and would be a mere line without some height.</summary>
-    private const float LevelArcHeight = 46;
+    private const float LevelArcHeight = 70;
 
     private const float ChestHeight = 112;
     private const float FistLength = 24;
     private const float LegLength = 52;
     private const float WaveBulge = 105;
-    private const float ShortestStreak = 46;
+    private const float ShortestStreak = 30;
     private const float DownwardStreak = 120;
     private const float SteepHeading = 0.6f;
 
     private readonly Skeleton skeleton = new(look.Build, look.Size);
 
+    /// <summary>Draws what belongs behind the body: the arcs of swings.</summary>
     /// <param name="longestLunge">The limit to the figure's travel.</param>
-    /// <param name="room">The distance to the opponent, where shots and thrusts end.</param>
-    public void Draw(Canvas canvas, Clip clip, float frame, float longestLunge, float room)
+    public void DrawBehind(Canvas canvas, Clip clip, float frame, float longestLunge)
     {
         foreach (Smear smear in clip.Smears)
         {
-            float age = (frame - smear.Start) / (smear.End - smear.Start + FadeFrames);
+            if (smear.IsSwung && AgeOf(smear, frame) is > 0 and < 1)
+                DrawArc(canvas, clip, smear, frame, longestLunge);
+        }
+    }
+
+    /// <summary>Draws what belongs in front of the body: thrusts, shots and waves.</summary>
+    /// <param name="room">The distance to the opponent, where shots and thrusts end.</param>
+    public void DrawInFront(Canvas canvas, Clip clip, float frame, float longestLunge, float room)
+    {
+        foreach (Smear smear in clip.Smears)
+        {
+            float age = AgeOf(smear, frame);
             if (age is <= 0 or >= 1)
                 continue;
-
-            if (smear.Kind is SmearKind.Arc or SmearKind.Swipe or SmearKind.Kick)
-                DrawArc(canvas, clip, smear, frame, longestLunge);
-            else
+            if (!smear.IsSwung)
                 DrawStreak(canvas, smear, clip.PoseAt(Math.Min(frame, smear.End), longestLunge), age, room);
-
             if (smear.ThrowsWave)
                 DrawWave(canvas, smear, age);
         }
     }
 
-    /// <summary>The width of an arc from tail (0) to head (1): a long thin tail that swells just behind the weapon.</summary>
-    private static float ArcProfile(float along) => float.SinPi(along * along * 0.88f);
+    private static float AgeOf(Smear smear, float frame) => (frame - smear.Start) / (smear.End - smear.Start + FadeFrames);
+
+    /// <summary>The width of an arc from tail (0) to head (1). It swells just behind the weapon, or earlier when level.</summary>
+    private static float ArcProfile(float along, float flatten) => float.SinPi(MathF.Pow(along, 2 - flatten) * 0.88f);
 
     private void DrawArc(Canvas canvas, Clip clip, Smear smear, float frame, float longestLunge)
     {
@@ -64,7 +74,7 @@ internal sealed class SmearPainter(Look look)
 
         // At its very end a key may already be replaced by its unwound twin.
         float head = Math.Min(frame, float.BitDecrement(smear.End));
-        float tail = float.Lerp(smear.Start, head, fade * fade);
+        float tail = float.Lerp(Math.Max(smear.Start, head - LongestArcFrames), head, fade * fade);
         float travel = clip.PoseAt(head, longestLunge)[Channel.Travel];
         var crescent = new Crescent(canvas, look.Arc);
         for (int slice = 0; slice <= ArcSlices; slice++)
@@ -80,7 +90,7 @@ internal sealed class SmearPainter(Look look)
                 outer.Y = DeepestDip * MathF.Tanh((outer.Y + ChestHeight) / DeepestDip) - ChestHeight;
 
             Vector2 depth = (root - outer) * ArcDepth - new Vector2(0, LevelArcHeight * pose[Channel.Flatten]);
-            depth *= ArcProfile(along) * (1 - fade);
+            depth *= ArcProfile(along, pose[Channel.Flatten]) * (1 - fade);
             crescent.Extend(outer, depth, opacity: Math.Min(along * 3, 1) * (1 - fade * fade));
         }
     }

@@ -9,15 +9,27 @@ internal static class Streaks
     private const float SharpGirth = 26;
     private const float BluntGirth = 38;
     private const float ThrustTail = 190;
-    private const float FlareLength = 115;
+    private const float ThrustFlare = 0.27f;
+    private const float FlareLength = 165;
     private const float FlareSpread = 0.62f;
+
+    private static readonly Vector2 Ahead = new(36, 0);
 
     /// <summary>A spearhead of light with two rings of parted air.</summary>
     public static void Thrust(Canvas canvas, Rgba colour, float length, float age, bool isBlunt)
     {
         float left = 1 - age;
         float girth = isBlunt ? BluntGirth : SharpGirth;
-        Spike(canvas, colour, start: -ThrustTail * left, end: length + girth, widestAt: 0.72f, halfWidth: girth * left);
+        float tail = -ThrustTail * left;
+        Spike(canvas, colour, start: -girth, end: length + girth, widestAt: 0.4f, halfWidth: girth * left * 0.8f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            // Speed lines flank the weapon, and leave it in sight.
+            canvas.Push(Matrix3x2.CreateTranslation(0, side * girth * age) * Matrix3x2.CreateRotation(-side * ThrustFlare, Ahead));
+            Spike(canvas, colour, start: tail, end: Ahead.X, widestAt: 0.7f, halfWidth: girth * left / 3);
+            canvas.Pop();
+        }
+
         Ring(canvas, colour, at: length / 4 - age * girth * 2, radius: girth * (1.3f + age * 1.5f));
         Ring(canvas, Rgba.White, at: length * 0.7f - age * girth, radius: girth * (0.7f + age));
     }
@@ -26,13 +38,13 @@ internal static class Streaks
     public static void Shot(Canvas canvas, Rgba colour, float length, float age)
     {
         float left = 1 - age;
-        Spike(canvas, colour, start: length * age * 0.7f, end: length + SharpGirth, widestAt: 0.84f, halfWidth: 14 * left);
+        Spike(canvas, colour, start: length * age * 0.7f, end: length + SharpGirth, widestAt: 0.84f, halfWidth: 18 * left);
         Ring(canvas, Rgba.White.Faded(left), at: SharpGirth * (1 + age * 2), radius: SharpGirth * (1 + age));
         for (int point = -2; point <= 2; point++)
         {
             float size = FlareLength * left * left / (1 + Math.Abs(point) * FlareSpread);
             canvas.Push(Matrix3x2.CreateRotation(point * FlareSpread));
-            Spike(canvas, colour, start: 0, end: size, widestAt: 0.3f, halfWidth: size / 5);
+            Spike(canvas, colour, start: 0, end: size, widestAt: 0.3f, halfWidth: size / 4.5f);
             canvas.Pop();
         }
     }
