@@ -18,6 +18,8 @@ internal sealed partial class Figure
     private const int FlashFrames = 4;
     private const float ShortestLunge = 12;
     private const float OpenGround = 900;
+    private const float RecoveryFrames = 12;
+    private const float TumblingSpin = 25;
     private const float RoomCatchUp = 0.45f;
 
     /// <summary>A lunge of more pixels a second than this leaves afterimages.</summary>
@@ -29,6 +31,7 @@ internal sealed partial class Figure
     private readonly float standOff;
     private Pose pose;
     private Pose blendStart;
+    private float blendFrames;
     private float framesPlayed;
     private Vector2 lastPlace;
     private long flashEndFrame;
@@ -69,9 +72,13 @@ internal sealed partial class Figure
         canvas.Pop();
     }
 
-    private void StartBlend()
+    private void StartBlend(bool lands)
     {
-        blendStart = pose.UnwoundTowards(clip.Track.At(0));
+        blendStart = (lands ? Moves.Landing : pose).UnwoundTowards(clip.Track.At(0));
+
+        // Landing, or getting up from a tumble, takes longer than changing between upright poses.
+        bool recovers = lands || (clip.Name is ClipNames.Idle && Math.Abs(blendStart[Channel.Spin]) > TumblingSpin);
+        blendFrames = recovers ? RecoveryFrames : clip.BlendFrames;
         framesPlayed = 0;
         MeasureRoom();
         room = measuredRoom;
@@ -89,9 +96,9 @@ internal sealed partial class Figure
         framesPlayed += seconds * Clock.FramesPerSecond;
         room = float.Lerp(room, measuredRoom, RoomCatchUp);
         pose = clip.PoseAt(player.Frame, LongestLunge);
-        if (framesPlayed < clip.BlendFrames)
+        if (framesPlayed < blendFrames)
         {
-            float left = 1 - framesPlayed / clip.BlendFrames;
+            float left = 1 - framesPlayed / blendFrames;
             pose = Pose.Mix(pose, blendStart, left * left);
         }
 

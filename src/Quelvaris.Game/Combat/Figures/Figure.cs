@@ -68,9 +68,10 @@ internal sealed partial class Figure : Node
     public void Play(string name, bool loop)
     {
         CloseBox();
+        bool lands = clip.Name is ClipNames.Fall && name is ClipNames.Idle or ClipNames.Run;
         clip = Moves[name];
         player.Play(clip.Cues, clip.Track.Frames, loop);
-        StartBlend();
+        StartBlend(lands);
     }
 
     public void Advance(float seconds)

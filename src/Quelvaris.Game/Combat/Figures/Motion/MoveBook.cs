@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Game.State;
 
@@ -11,6 +12,7 @@ internal sealed class MoveBook
     private MoveBook(MotionLibrary library)
     {
         clips = library.Clips.ToDictionary(clip => clip.Key, clip => ClipBuilder.Build(library, clip.Key, clip.Value));
+        Landing = library.Apply(new PoseSheet { Pose = "stance landing" }, default);
         StandOff = library.StandOff;
         Anchor1 = library.Setting(sheet => sheet.Anchor1);
         Anchor2 = library.Setting(sheet => sheet.Anchor2);
@@ -18,6 +20,9 @@ internal sealed class MoveBook
 
     /// <summary>The distance to the opponent, in pixels, from which a strike needs no lunge.</summary>
     public float StandOff { get; }
+
+    /// <summary>The pose in which the feet meet the floor after a fall.</summary>
+    public Pose Landing { get; }
 
     public Vector2 Anchor1 { get; }
 

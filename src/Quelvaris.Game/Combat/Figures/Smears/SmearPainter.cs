@@ -57,7 +57,7 @@ internal sealed class SmearPainter(Look look)
             if (age is <= 0 or >= 1)
                 continue;
             if (!smear.IsSwung)
-                DrawStreak(canvas, smear, clip.PoseAt(Math.Min(frame, smear.End), longestLunge), age, room);
+                DrawStreak(canvas, smear, clip.PoseAt(smear.End, longestLunge), age, room);
             if (smear.ThrowsWave)
                 DrawWave(canvas, smear, age);
         }

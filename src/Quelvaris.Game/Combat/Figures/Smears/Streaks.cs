@@ -25,7 +25,8 @@ internal static class Streaks
         for (int side = -1; side <= 1; side += 2)
         {
             // Speed lines flank the weapon, and leave it in sight.
-            canvas.Push(Matrix3x2.CreateTranslation(0, side * girth * age) * Matrix3x2.CreateRotation(-side * ThrustFlare, Ahead));
+            var slant = Matrix3x2.CreateRotation(-side * ThrustFlare, Ahead);
+            canvas.Push(Matrix3x2.CreateTranslation(0, side * girth * age) * slant);
             Spike(canvas, colour, start: tail, end: Ahead.X, widestAt: 0.7f, halfWidth: girth * left / 3);
             canvas.Pop();
         }
