@@ -11,6 +11,10 @@ internal sealed class FighterStand : Node
 {
     private const float ShadowToHeight = 0.72f;
     private const float SlideToHeight = 0.15f;
+
+    /// <summary>The random pick for facing left, whose question mark would otherwise read backwards.</summary>
+    private const string MirroredRandom = "ui/random-mirrored";
+
     private readonly Entrance entrance;
 
     /// <param name="facing">+1 for right, −1 for left.</param>
@@ -26,7 +30,7 @@ internal sealed class FighterStand : Node
 
     public void Present(CharacterID id)
     {
-        string look = LookOf(id);
+        string look = id == CharacterID.None && Figure.Facing < 0 ? MirroredRandom : LookOf(id);
         if (Figure.IsShown && Figure.Look == look)
             return;
         entrance.Hide();

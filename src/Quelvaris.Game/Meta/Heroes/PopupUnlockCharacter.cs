@@ -3,6 +3,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.Tweening;
 using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Profile;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
@@ -46,6 +47,7 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
         UIHeroController.THIS.ReloadData();
         UIVersusController.THIS.ReloadData();
         Menu.SetNotiHero();
+        ScrollController.THIS.InitData();
         if (Hub.fightMode == FightMode.StoryMode)
             UIHeroController.THIS.OnCharacterClicked(newCharacter);
     }
