@@ -38,15 +38,18 @@ public sealed class FollowCamera(CameraSettings settings, float floor) : Node, I
 
         Cinematic.Advance(Clock.FrameSeconds);
         float shownHeight = MathF.Min(float.Lerp(height, height / Cinematic.Zoom, Cinematic.Weight), settings.MaxHeight);
-        var centre = new Vector2(
-            float.Lerp(centreX, Cinematic.Point.X, Cinematic.Weight),
-            floor + (shownHeight * (0.5f - settings.FloorShare)));
+        var resting = new Vector2(centreX, floor + (shownHeight * (0.5f - settings.FloorShare)));
+
+        // A focus may lift the view off the floor, but never sinks it any lower.
+        Vector2 focus = Cinematic.Point with { Y = MathF.Max(Cinematic.Point.Y, resting.Y) };
+        var centre = Vector2.Lerp(resting, focus, Cinematic.Weight);
 
         Vector2 tremor = (shake?.OffsetAt(shakeElapsed) ?? Vector2.Zero) * shownHeight;
         shakeElapsed += Clock.FrameSeconds;
 
         World.Viewpoint.HalfHeight = shownHeight / 2;
-        World.Viewpoint.Centre = new Vector2(Confine(Confine(centre.X, shownHeight) + tremor.X, shownHeight), centre.Y + tremor.Y);
+        centre.X = Confine(Confine(centre.X, shownHeight) + tremor.X, shownHeight);
+        World.Viewpoint.Centre = centre with { Y = centre.Y + tremor.Y };
     }
 
     private void Follow()

@@ -86,6 +86,7 @@ internal abstract partial class BaseController
 
     public virtual void EnterHit()
     {
+        World.Log("EnterHit");
         animator.Hit = HitPhase.Reeling;
         isFreezeControl = true;
         Recoil(targetBase.velocityKnock);

@@ -133,6 +133,7 @@ internal abstract partial class BaseController : Node, IFrameStep, IAnimationSte
 
     protected override void OnFirstFrame()
     {
+        World.Log($"Gravity: {gravity}  Jump Velocity: {jumpVelocity}");
         isCanMove = isCanAttack = true;
         OnAwake();
         stateMachine.Start();

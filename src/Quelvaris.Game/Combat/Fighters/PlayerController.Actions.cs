@@ -124,8 +124,11 @@ internal abstract partial class PlayerController
     /// <summary>Goes by the button being up rather than by its release, which a reeling fighter would miss.</summary>
     public void ActionOutDef()
     {
-        if (!Buttons.IsHeld(InputDefSkill))
-            animator.Defense = DefensePhase.Released;
+        if (Buttons.IsHeld(InputDefSkill) || animator.Defense == DefensePhase.Released)
+            return;
+
+        World.Log("Out phím bấm defense rồi!");
+        animator.Defense = DefensePhase.Released;
     }
 
     private void AttackSideways(bool isOnFloor)
@@ -133,6 +136,8 @@ internal abstract partial class PlayerController
         playerState = isOnFloor ? PlayerState.AttackHorizontal : PlayerState.FlyAttackNormal;
         if (isOnFloor)
             OnAttackGround();
+        else
+            World.Log("Attack Horizontal");
         StartAttack(isOnFloor ? Triggers.Attack3 : Triggers.FlyAttack2);
     }
 
@@ -146,6 +151,7 @@ internal abstract partial class PlayerController
         }
         else
         {
+            World.Log("Attack Verticle");
             StartDive();
         }
     }
@@ -156,6 +162,8 @@ internal abstract partial class PlayerController
         isCanMove = false;
         if (isOnFloor)
             OnAttackGround();
+        else
+            World.Log("Attack Normal");
         StartAttack(isOnFloor ? Triggers.Attack1 : Triggers.FlyAttack1);
     }
 }

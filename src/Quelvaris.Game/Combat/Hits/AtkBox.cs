@@ -10,6 +10,7 @@ internal sealed class AtkBox(BaseController fighter) : HitBox(fighter)
 
     protected override void Strike(BaseController owner, BaseController victim)
     {
+        World.Log("Hit Collision");
         if (owner.isHitting)
             return;
 

@@ -10,6 +10,7 @@ internal sealed class BoxSkill1(BaseController fighter, Func<Node> hitEffect) : 
     protected override void Strike(BaseController owner, BaseController victim)
     {
         Arena.THIS.Add(hitEffect()).Position = victim.Position;
+        World.Log("Hit Collision");
         victim.GetHit(owner.velocityKnock, isIgnoreDef: false, 0.5f, dmgTake: 0, isHitByCombo: false);
     }
 }

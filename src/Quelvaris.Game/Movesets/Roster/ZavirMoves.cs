@@ -33,10 +33,12 @@ internal class ZavirMoves(BaseController self, bool rooted = true) : SkirmisherM
 
     public void Hold()
     {
+        Self.World.Log("Hold Event");
         Self.objShadow.Show();
         isForwardToWall = false;
         EndRush();
         Self.skeletonPlayer.IsGhosting = false;
+        Self.World.Log(Self.isHolded ? "Hold Event 1" : "Hold Event 2");
         if (Self.isHolded)
             LeapWithVictim();
         else
