@@ -15,6 +15,9 @@ public sealed record CameraSettings
     /// <summary>The room kept beside and above each target.</summary>
     public required Vector2 Margin { get; init; }
 
+    /// <summary>How far ahead the view makes room for a target that is rising.</summary>
+    public required float RiseLeadTime { get; init; }
+
     public required float PanTime { get; init; }
     public required float WidenTime { get; init; }
     public required float NarrowTime { get; init; }

@@ -13,6 +13,7 @@ public sealed class FollowCamera(CameraSettings settings, float floor) : Node, I
     private readonly List<(Node Node, float Weight)> targets = [];
     private float centreX;
     private float height = settings.MinHeight;
+    private float lastTop;
     private float panRate;
     private float zoomRate;
     private bool isFramed;
@@ -65,7 +66,10 @@ public sealed class FollowCamera(CameraSettings settings, float floor) : Node, I
             top = MathF.Max(top, place.Y + settings.Margin.Y);
         }
 
-        float needed = MathF.Max((right - left) / Aspect, (top - floor) / (1 - settings.FloorShare));
+        float rise = isFramed ? MathF.Max(top - lastTop, 0) * settings.RiseLeadTime / Clock.FrameSeconds : 0;
+        lastTop = top;
+
+        float needed = MathF.Max((right - left) / Aspect, (top + rise - floor) / (1 - settings.FloorShare));
         float wantedHeight = Math.Clamp(needed, settings.MinHeight, settings.MaxHeight);
 
         // The weights only decide where the slack goes: they never push a target out of sight.

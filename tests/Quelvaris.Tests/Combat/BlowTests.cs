@@ -87,7 +87,7 @@ public sealed class BlowTests
         duel.RunUntilBothFree();
 
         Assert.Equal(duel.Player.characterData.Hp / 2, duel.Player.currentHealth);
-        Assert.All<BaseController>([duel.Player, duel.Npc], fighter => Assert.Equal(ClipNames.Idle, fighter.skeletonPlayer.ClipName));
+        Assert.Equal((ClipNames.Idle, ClipNames.Idle), (duel.Player.skeletonPlayer.ClipName, duel.Npc.skeletonPlayer.ClipName));
     }
 
     [Fact]

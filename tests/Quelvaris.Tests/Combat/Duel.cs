@@ -11,7 +11,8 @@ namespace Quelvaris.Tests.Combat;
 /// <summary>A real match in which the opponent does only what a test tells it to.</summary>
 internal sealed class Duel : IDisposable
 {
-    public Duel(CharacterID player = CharacterID.Korn, CharacterID opponent = CharacterID.Ursaa, FightMode mode = FightMode.VesusMode)
+    public Duel(
+        CharacterID player = CharacterID.Korn, CharacterID opponent = CharacterID.Ursaa, FightMode mode = FightMode.VesusMode)
     {
         Game = GameDriver.AtHome();
         QuickMatch.Start(Game.Hub, player, opponent);
@@ -47,7 +48,7 @@ internal sealed class Duel : IDisposable
 
     public static float Lost(BaseController fighter) => fighter.maxHealth - fighter.currentHealth;
 
-    /// <summary>Stands the two face to face with the player at x, and the opponent that far to the right, or left if negative.</summary>
+    /// <summary>Stands the two face to face: the player at x, the opponent that far to the right (left if negative).</summary>
     public void StandApart(float distance, float x = 0)
     {
         Npc.input = Vector2.Zero;

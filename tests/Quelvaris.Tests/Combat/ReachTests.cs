@@ -12,7 +12,7 @@ using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Combat;
 
-/// <summary>Every move of every template, tried on a standing victim from as far as the computer would use it, and from close by.</summary>
+/// <summary>Every move of every template, tried from as far as the computer would use it, and from close by.</summary>
 public sealed class ReachTests
 {
     /// <summary>The reaches of normal attacks, as the computer stretches them against a player who is moving.</summary>
@@ -85,7 +85,7 @@ public sealed class ReachTests
         }
     }
 
-    /// <summary>Performs a move, and says what went wrong: each box that it opens must hurt, and a move without boxes must too.</summary>
+    /// <summary>Performs a move, and says what went wrong: every box must hurt, and so must a move without any.</summary>
     private static string? Try(Duel duel, BaseController attacker, Move move, float distance)
     {
         BaseController victim = attacker.targetBase;

@@ -7,5 +7,5 @@ public sealed class SoakTests
 {
     [Fact]
     public void BotsPlayMatchesToExactlyOneResult() =>
-        Assert.All(Pairing.Mixed(matches: 12, seed: 1).Select(SoakMatch.Play), report => Assert.Null(report.Error ?? report.Stuck));
+        Assert.All(Pairing.Mixed(matches: 12, seed: 1).Select(SoakMatch.Play), one => Assert.Null(one.Error ?? one.Stuck));
 }

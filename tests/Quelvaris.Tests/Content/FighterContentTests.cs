@@ -32,7 +32,8 @@ public sealed class FighterContentTests
             BaseController fighter = template.Instantiate();
             MoveBook clips = fighter.skeletonPlayer.Moves;
             Assert.Empty(clips.Events.Except(fighter.Handlers.Keys));
-            Assert.All(fighter.Handlers.Keys.Except(clips.Events), name => Assert.NotNull(typeof(BaseController).GetMethod(name)));
+            IEnumerable<string> unraised = fighter.Handlers.Keys.Except(clips.Events);
+            Assert.All(unraised, name => Assert.NotNull(typeof(BaseController).GetMethod(name)));
             Assert.Empty(clips.Effects.Except(fighter.characterData.listEffect).Except(shared));
         });
     }

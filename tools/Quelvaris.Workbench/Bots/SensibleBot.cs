@@ -6,7 +6,7 @@ using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Workbench.Bots;
 
-/// <summary>Plays like a fair human: it sees the opponent a quarter of a second late, and guards, spaces and mixes its attacks.</summary>
+/// <summary>Plays like a fair human: it sees the opponent a quarter of a second late, guards, and mixes its attacks.</summary>
 internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, random)
 {
     private const int ReactionFrames = 15;

@@ -7,7 +7,7 @@ internal sealed record Pairing(CharacterID Player, CharacterID Opponent, ModeNpc
 {
     private const int Difficulties = 4;
 
-    /// <summary>Goes round all fighters on the player's side and all fighters and foes on the other; every third bot is wild.</summary>
+    /// <summary>Goes round all fighters on one side and all fighters and foes on the other; every third bot is wild.</summary>
     public static IEnumerable<Pairing> Mixed(int matches, int seed)
     {
         var random = new Random(seed);

@@ -8,7 +8,7 @@ using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Workbench.Soak;
 
-/// <summary>Has a bot play one match of the real game to its result. A wild bot also pauses, revives and runs out of time.</summary>
+/// <summary>Has a bot play one real match to its result. A wild bot also pauses, revives and runs out of time.</summary>
 internal sealed class SoakMatch
 {
     /// <summary>Twice the match clock, which leaves room for every charge and pause.</summary>

@@ -21,7 +21,8 @@ internal sealed class Watchdog(BaseController fighter)
         if (!(Vector2.Distance(fighter.Position, Arena.Confine(fighter.Position)) < Tolerance))
             return $"{fighter} is outside the arena at {fighter.Position}";
 
-        bool isFree = fighter is { isCanMove: true, isCanAttack: true, isUsingSkill: false, isFreezeControl: false, isHitting: false };
+        bool isFree =
+            fighter is { isCanMove: true, isCanAttack: true, isUsingSkill: false, isFreezeControl: false, isHitting: false };
         bool isAtRest = fighter.isDead || fighter.isWinGame || fighter.isDefending;
         bool hasAttacked = fighter.skeletonPlayer.ClipName != clip && fighter.Order > 0;
         if (isFree || isAtRest || fighter.currentHealth != health || hasAttacked)

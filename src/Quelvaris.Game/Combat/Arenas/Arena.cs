@@ -8,7 +8,7 @@ using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.Combat.Arenas;
 
-/// <summary>The floor and the two walls between which a match is fought, with the camera; the fighters are its children.</summary>
+/// <summary>The floor, the two walls and the camera of a match; the fighters are its children.</summary>
 internal sealed class Arena : ArenaView
 {
     public const float FloorY = -2.54f;

@@ -14,7 +14,7 @@ internal sealed class Controller2D(Node mover, Zone collider)
 
     public CollisionInfo collisions;
 
-    /// <summary>Moves by one frame's displacement. Standing still, as in stopped time, keeps the sides of the last move.</summary>
+    /// <summary>Moves by one frame's displacement. No displacement, as in stopped time, keeps the last sides.</summary>
     public void Move(Vector2 velocity)
     {
         if (velocity == Vector2.Zero)
@@ -46,7 +46,8 @@ internal sealed class Controller2D(Node mover, Zone collider)
         bool hasHit = false;
         for (int i = 0; i < rayCount; i++)
         {
-            if (space.Cast(Vector2.Lerp(edgeStart, edgeEnd, i / (rayCount - 1f)), direction, rayLength, collisionMask) is { } distance)
+            var origin = Vector2.Lerp(edgeStart, edgeEnd, i / (rayCount - 1f));
+            if (space.Cast(origin, direction, rayLength, collisionMask) is { } distance)
                 (rayLength, hasHit) = (distance, true);
         }
 

@@ -21,7 +21,8 @@ internal abstract partial class BaseController : IFigureListener
 
     public void OnBoxClosed(StrikeBox box) => boxes.Close();
 
-    public void OnEffectCue(EffectCue cue) => PooledEffects.Show(cue.Effect, Position + (cue.Offset * new Vector2(Facing, 1)), Facing);
+    public void OnEffectCue(EffectCue cue) =>
+        PooledEffects.Show(cue.Effect, Position + (cue.Offset * new Vector2(Facing, 1)), Facing);
 
     public void Smoke_After_Attack() => PooledEffects.Show(EffectEnum.SmokeAttack, Position, Facing);
 

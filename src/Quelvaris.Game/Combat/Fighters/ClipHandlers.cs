@@ -3,7 +3,7 @@ using Quelvaris.Game.Movesets;
 
 namespace Quelvaris.Game.Combat.Fighters;
 
-/// <summary>Binds the names that clips raise to methods once, when a fighter is built, so that raising one costs a look-up.</summary>
+/// <summary>Binds the names that clips raise to methods when a fighter is built, so that raising one costs a look-up.</summary>
 internal static class ClipHandlers
 {
     private const BindingFlags PublicMethods = BindingFlags.Public | BindingFlags.Instance;

@@ -25,21 +25,12 @@ internal abstract partial class PlayerController
 
     public override void OnUpdate()
     {
-        if (!isFreezeControl && !isUsingSkill)
-        {
-            ActionSkill2();
-            ActionSkill1();
-            ActionDash();
-            ActionAttack();
-            ActionJump();
-            ActionDef();
-        }
-
+        TakeActions();
         MoveHorizontal();
         ActionOutDef();
     }
 
-    public void ActionSkill2()
+    public override void ActionSkill2()
     {
         if (!Buttons.WasPressed(InputSkill2) || !TryStartSkill2())
             return;
@@ -49,7 +40,7 @@ internal abstract partial class PlayerController
         playerUIInfor.ReloadSkill2(timeCoolDownSkill2);
     }
 
-    public void ActionSkill1()
+    public override void ActionSkill1()
     {
         if (!Buttons.WasPressed(InputSkill1) || !TryStartSkill1())
             return;
@@ -59,7 +50,7 @@ internal abstract partial class PlayerController
         playerUIInfor.ReloadSkill1(timeCoolDownSkill1);
     }
 
-    public void ActionDash()
+    public override void ActionDash()
     {
         if (!Buttons.WasPressed(InputDashSkill) || !CanUsingDash() || !isCanAttack)
             return;
@@ -71,7 +62,7 @@ internal abstract partial class PlayerController
         StartDash();
     }
 
-    public void ActionAttack()
+    public override void ActionAttack()
     {
         if (!Buttons.WasPressed(InputMeleeAttack) || !isCanAttack || isUsingSkill)
             return;
@@ -92,7 +83,7 @@ internal abstract partial class PlayerController
         }
     }
 
-    public void ActionJump()
+    public override void ActionJump()
     {
         bool isOnFloor = controller.collisions.below;
         if (!Buttons.WasPressed(InputJump) || isUsingSkill || !(isOnFloor ? isCanAttack : MayJumpInAir))
@@ -111,7 +102,7 @@ internal abstract partial class PlayerController
         }
     }
 
-    public void ActionDef()
+    public override void ActionDef()
     {
         if (!Buttons.WasPressed(InputDefSkill) || isDefending || isUsingSkill)
             return;

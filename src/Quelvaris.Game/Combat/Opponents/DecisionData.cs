@@ -12,8 +12,11 @@ internal sealed record DecisionData(MakeDecision[] listMakeDecision)
     public const string ControlTrain = "ModeNpc/DecisionControlTrain";
 
     /// <summary>Reads a table by its path: "ModeNpc/DecisionMove" is the file data/mode-npc/decision-move.json.</summary>
-    public static DecisionData Load(ContentFolder content, string path) =>
-        content.Shared<DecisionData>($"data/{string.Join('/', path.Split('/').Select(JsonNamingPolicy.KebabCaseLower.ConvertName))}.json");
+    public static DecisionData Load(ContentFolder content, string path)
+    {
+        string file = string.Join('/', path.Split('/').Select(JsonNamingPolicy.KebabCaseLower.ConvertName));
+        return content.Shared<DecisionData>($"data/{file}.json");
+    }
 
     /// <summary>The number of values that a roll can take. It shrinks with the level, cutting off the last rows.</summary>
     public static int RollRange(int level) => 140 - (4 * level);

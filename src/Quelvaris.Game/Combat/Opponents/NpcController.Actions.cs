@@ -12,32 +12,23 @@ internal abstract partial class NpcController
             isCanDoubleJump = false;
 
         InputController();
-        if (!isFreezeControl && !isUsingSkill)
-        {
-            ActionSkill2();
-            ActionSkill1();
-            ActionDash();
-            ActionAttack();
-            ActionJump();
-            ActionDef();
-        }
-
+        TakeActions();
         MoveHorizontal();
     }
 
-    public void ActionSkill2()
+    public override void ActionSkill2()
     {
         if (npcStateControl == NPCState.Skill2 && TryStartSkill2())
             npcUIInfor.ReloadSkill2(timeCoolDownSkill2);
     }
 
-    public void ActionSkill1()
+    public override void ActionSkill1()
     {
         if (npcStateControl == NPCState.Skill1 && TryStartSkill1())
             npcUIInfor.ReloadSkill1(timeCoolDownSkill1);
     }
 
-    public void ActionDash()
+    public override void ActionDash()
     {
         if (npcStateControl != NPCState.Dash || !CanUsingDash() || !isCanAttack)
             return;
@@ -48,7 +39,7 @@ internal abstract partial class NpcController
     }
 
     /// <summary>Picks the attack by the player's distance. Out of every reach the intent waits.</summary>
-    public void ActionAttack()
+    public override void ActionAttack()
     {
         if (npcStateControl != NPCState.Attack)
             return;
@@ -61,7 +52,7 @@ internal abstract partial class NpcController
             AttackInAir();
     }
 
-    public void ActionDef()
+    public override void ActionDef()
     {
         if (npcStateControl != NPCState.Def || isDefending || isUsingSkill)
             return;

@@ -41,7 +41,7 @@ internal abstract partial class NpcController
         isWaitInputMove = false;
     }
 
-    public void ActionJump()
+    public override void ActionJump()
     {
         if (!isWaittingInputJump)
             Run(WaitJump(isCanDoubleJump ? 3 : 8));

@@ -6,7 +6,7 @@ using Quelvaris.Game.State.Roster;
 
 namespace Quelvaris.Game.Combat.Opponents;
 
-/// <summary>What the opponent believes it can hit, and what it believes can hit it. A moving player widens most guesses.</summary>
+/// <summary>What the opponent believes it can hit, and be hit by. A moving player widens most guesses.</summary>
 internal abstract partial class NpcController
 {
     /// <summary>A player further above the opponent than this is out of reach of its skills.</summary>

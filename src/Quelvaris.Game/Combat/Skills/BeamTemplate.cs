@@ -2,7 +2,7 @@ using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Combat.Skills;
 
-/// <summary>The design values of a beam. Its full length in units is <see cref="startSizePar"/> × <see cref="lenghtSkill"/>.</summary>
+/// <summary>The design values of a beam. It grows to lenghtSkill pieces, each startSizePar units long.</summary>
 internal sealed record BeamTemplate(EffectEnum stringEffectHit, float startSizePar, float lenghtSkill, float ySizeBox)
 {
     public string audio { get; init; } = "skills/beam";

@@ -43,7 +43,8 @@ internal abstract class SkillObject : Node
         zone.Layer = tag == ObjTag.Enemy ? SkillLayers.Player : SkillLayers.Enemy;
     }
 
-    protected void TurnTowards(Vector2 direction) => Visual.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+    protected void TurnTowards(Vector2 direction) =>
+        Visual.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
     /// <summary>A knock-back that points away from this object.</summary>
     protected Vector2 Away(BaseController victim, float x, float y) => new(Visual.Position.X < victim.Position.X ? x : -x, y);

@@ -6,7 +6,7 @@ using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Combat.Templates;
 
-/// <summary>Everything that tells one spawned fighter from another: its class, its look, its clips and its skills' sounds.</summary>
+/// <summary>What tells one spawned fighter from another: its class, its look, its clips and its skills' sounds.</summary>
 internal sealed record FighterTemplate(CharacterID CharacterID, string ClassName, string Look, string Moves)
 {
     public string? AudioSkill1 { get; init; }

@@ -4,7 +4,7 @@ using Quelvaris.Game.Combat.Templates;
 
 namespace Quelvaris.Game.Movesets.Roster;
 
-/// <summary>Zavir with a rush of fixed length in place of a run: the computer's version, and a quieter one for the player.</summary>
+/// <summary>Zavir with a rush of fixed length: the computer's version, and a quieter one for the player.</summary>
 internal sealed class GlidingZavirMoves(BaseController self) : ZavirMoves(self, rooted: self.isPlayer)
 {
     private const float RushDistance = 7;
