@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.State;
@@ -13,8 +14,7 @@ internal sealed class HomeArrival : Node
         DailyReset.RunIfDue();
         ObjectPooling.MainMenu.ReopenLastMode();
 
-        // The daily reward check
-
+        DailyRewardController.THIS.Show_DailyReward();
         ObjectPooling.MainMenu.CheckTutorialHome();
 
         World.Get<TouramentController>().AwardPrize();

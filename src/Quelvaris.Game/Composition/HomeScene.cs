@@ -2,6 +2,7 @@ using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
@@ -56,6 +57,7 @@ internal static class HomeScene
                 new TutorialHomeMenu().InLayer(HomeLayers.Tour),
 
                 // Daily things
+                new DailyRewardController(),
                 new ShopUIController(),
 
                 // Profile and settings

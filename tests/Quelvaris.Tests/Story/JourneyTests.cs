@@ -2,7 +2,6 @@ using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Boosters;
-using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.Modes.Story.Levels;
 using Quelvaris.Game.Modes.Tutorials;
@@ -22,8 +21,7 @@ public sealed class JourneyTests
         game.TapWhenReady("NextLine", "NoThanks");
         game.RunUntilScene(HomeScene.Name);
 
-        ObjectPooling.PopupReward.OpenPopup(100, 0, TypeRewardPopup.RewardX2);
-        game.TapWhenReady(["NoThanks", .. StoryProgress.TourTaps]);
+        game.TapWhenReady(["ClaimDay", "NoThanks", .. StoryProgress.TourTaps]);
         string opening = DialogueTests.ReadUntil(game, PlayerController.InputMeleeAttack);
         Assert.StartsWith("Story1_1Start1", opening, StringComparison.Ordinal);
         WinAndGoHome(game);

@@ -41,7 +41,7 @@ internal sealed partial class GameDriver : IDisposable
     /// <summary>The name of the scene that the player sees; empty behind the loading screen.</summary>
     public string Scene => IsLoading ? "" : World.Get<SceneSlot>().CurrentName;
 
-    /// <summary>A player who has finished both tutorials, on the bare home screen.</summary>
+    /// <summary>A player who has finished both tutorials and had today's reward, on the bare home screen.</summary>
     /// <param name="prepare">Changes the first-run records before the home scene is built.</param>
     public static GameDriver AtHome(Action<ObjectPooling>? prepare = null, int seed = 1, IArtBaker? baker = null)
     {

@@ -17,5 +17,6 @@ internal static class QuickMatch
     {
         ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
         ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
+        ObjectPooling.THIS.ClaimDays(1);
     }
 }

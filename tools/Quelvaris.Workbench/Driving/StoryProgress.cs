@@ -14,7 +14,7 @@ internal static class StoryProgress
     public static void ReachTour(this GameDriver game)
     {
         ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
-        game.Hub.SaveDailyReward();
+        game.Hub.ClaimDays(1);
         game.RunUntilScene(HomeScene.Name);
     }
 

@@ -11,6 +11,7 @@ namespace Quelvaris.Game.Meta.Home;
 internal sealed partial class MainMenuUI
 {
     public readonly Pressable btnStory;
+    public readonly Pressable objDailyReward;
     public readonly Node objNotiSpin = NoticeDot().Hidden();
     public readonly Node objNotiDaily = NoticeDot().Hidden();
     public readonly Node objNotiQuest = NoticeDot().Hidden();
@@ -44,7 +45,7 @@ internal sealed partial class MainMenuUI
         new Sway(5, rise: 4).At(392, -178).With(Art("ui/logo", 0.74f)),
         Entrance.Slide(-140, 0).At(-570, 44).With(Column(
             128,
-            SideTile("Daily", "daily", objNotiDaily, ClickDailyReward),
+            objDailyReward,
             SideTile("Quests", "quests", objNotiQuest, ClickQuestTab),
             SideTile("Spin", "spin", objNotiSpin, OpenSpinPanel),
             SideTile("Shop", "shop", notice: null, ClickShopUI))),

@@ -1,3 +1,4 @@
+using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Profile;
 using Quelvaris.Game.Meta.Settings;
@@ -19,6 +20,7 @@ internal sealed partial class MainMenuUI : PanelBase
     {
         this.topBar = topBar;
         btnStory = StoryTile();
+        objDailyReward = SideTile("Daily", "daily", objNotiDaily, ClickDailyReward);
         Add(Layout());
     }
 
@@ -68,6 +70,7 @@ internal sealed partial class MainMenuUI : PanelBase
     public void ClickDailyReward()
     {
         PlayClick();
+        DailyRewardController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
     }
 
     public void ClickShopUI()
