@@ -60,7 +60,7 @@ public enum Channel
     Shift,
     Rise,
 
-    /// <summary>A somersault about the hips; positive is backward.</summary>
+    /// <summary>A somersault; positive is backward.</summary>
     Spin,
 
     /// <summary>A pirouette of all but the arms; 180 looks behind.</summary>

@@ -14,6 +14,10 @@ public sealed class Skeleton(Build build, float size)
     private const float UpperArm = 31;
     private const float Forearm = 29;
     private const float HipSpread = 8;
+
+    /// <summary>How far above the hips a somersault turns: these bodies have heavy heads.</summary>
+    private const float CentreOfWeight = 36;
+
     private const float ThinnestTurn = 0.6f;
     private const float HeadFollowsLean = 0.35f;
     private const float PelvisFollowsLean = 0.4f;
@@ -48,7 +52,8 @@ public sealed class Skeleton(Build build, float size)
         SolveArms(pose, torso * turn, lean);
 
         float stretch = 1 + pose[Channel.Stretch];
-        Move(bones, Matrix3x2.CreateRotation(-float.DegreesToRadians(pose[Channel.Spin]), hips)
+        Vector2 middle = hips - new Vector2(0, CentreOfWeight * build.Legs);
+        Move(bones, Matrix3x2.CreateRotation(-float.DegreesToRadians(pose[Channel.Spin]), middle)
             * Matrix3x2.CreateScale(size / stretch, size * stretch)
             * Matrix3x2.CreateTranslation(pose[Channel.Travel] + pose[Channel.Shift], -pose[Channel.Rise] * build.Legs * size));
     }
