@@ -5,7 +5,6 @@ using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.Modes.Story.Levels;
 using Quelvaris.Game.Modes.Tutorials;
-using Quelvaris.Game.State;
 using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Tests.Story;

@@ -13,10 +13,10 @@ internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Sc
     private const int CampaignLesson = 0;
     private const int ElementLesson = 1;
 
-    private bool isStarted;
-
     /// <summary>Null once the tour is finished.</summary>
     public static TutorialHomeMenu? THIS => World.Current.Find<TutorialHomeMenu>();
+
+    public bool IsStarted { get; private set; }
 
     protected override IReadOnlyList<string> stringConversations { get; } = ["TourLine0", "", "TourLine2", "", "TourLine4"];
 
@@ -24,9 +24,9 @@ internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Sc
 
     public void StartTutorial()
     {
-        if (isStarted)
+        if (IsStarted)
             return;
-        isStarted = true;
+        IsStarted = true;
         ShowConversation();
         Run(IeReturnHome());
     }

@@ -8,7 +8,7 @@ namespace Quelvaris.Game.Modes.Story.Map;
 /// <summary>A campaign in the selector: its landmark and its number, under a padlock until the story gets there.</summary>
 internal sealed class CampaignButton : Pressable
 {
-    private readonly LandmarkView view = new(68, 58, zoom: 0.36f);
+    private readonly LandmarkView view = new(68, 58, zoom: PaintedLand.ThumbnailDetail);
     private readonly Node objLock = Icon("lock", 34);
 
     public CampaignButton(int campaign, Action onClick)

@@ -64,7 +64,7 @@ internal sealed class ElementStory : Pressable
         objArrow.Present(Hub.GetAvatarById(Hub.storyData.characterID), road.Select(node => node - Position));
 
         // The tour's hand points from where the marker would be.
-        objArrow.Opacity = TutorialHomeMenu.THIS is null ? 1 : 0;
+        objArrow.Opacity = TutorialHomeMenu.THIS is { IsStarted: true } ? 0 : 1;
     }
 
     public void ShowInforElementStory()

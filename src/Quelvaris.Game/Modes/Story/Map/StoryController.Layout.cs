@@ -24,7 +24,7 @@ internal sealed partial class StoryController
     private readonly Node objNotificationGift = NoticeDot();
     private readonly ActionButton[] difficultyTabs;
     private readonly CampaignButton[] listTrnCampaigns;
-    private readonly Image imgMap;
+    private readonly PaintedLand land;
 
     public StoryController()
     {
@@ -32,8 +32,7 @@ internal sealed partial class StoryController
         listTrnCampaigns =
             [.. Enumerable.Range(0, StoryData.Campaigns).Select(i => new CampaignButton(i, () => JumpToCampaign(i)))];
         this.With(
-            new Image(null, Screen.Width, Screen.Height).As(out imgMap),
-            new Node().With(listElements),
+            new PaintedLand(listElements).As(out land),
             TopBar.TitlePlate(lcMapName),
             GiftButton().At(8, TopBar.Y),
             Entrance.Slide(0, 110).At(0, 316).With(

@@ -71,7 +71,6 @@ internal sealed partial class StoryController : PanelBase
     /// <summary>Draws the present campaign anew from the record.</summary>
     public void ShowCampaign()
     {
-        imgMap.Picture = World.Art.Get(CampaignMap.All(World.Content)[indexCampaign].Picture);
         lcMapName.Term = StoryTerms.CampaignTerm(indexCampaign);
         trnHighLight.Position = listTrnCampaigns[indexCampaign].Position;
         foreach ((int difficulty, ActionButton tab) in difficultyTabs.Index())
@@ -84,6 +83,7 @@ internal sealed partial class StoryController : PanelBase
             element.SetInforElement(stars, Story.IsPlayable(modeStory, level), level, indexCampaign + 1);
         }
 
+        land.ShowCampaign(indexCampaign);
         CheckIsHaveGift(indexCampaign);
     }
 
