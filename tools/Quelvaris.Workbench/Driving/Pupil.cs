@@ -14,7 +14,7 @@ internal static class Pupil
         ("LessonAirJump", Key.K), ("LessonSkill1", Key.U), ("LessonSkill2", Key.I),
     ];
 
-    /// <summary>From a first launch, plays until this line or lesson is waiting for the player, or the real fight begins.</summary>
+    /// <summary>From a first launch, plays until this line or lesson waits for the player, or the real fight begins.</summary>
     public static TutorialController LearnUntil(this GameDriver game, int line)
     {
         game.RunUntilScene(MatchScene.Name);

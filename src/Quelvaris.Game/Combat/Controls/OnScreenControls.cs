@@ -3,16 +3,19 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Hud;
+using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Combat.Controls;
 
-/// <summary>The joystick and the six action buttons, with the lock that covers them. Locked, they fade.</summary>
+/// <summary>The joystick and the six action buttons, with the lock that covers them. They fade while locked.</summary>
 internal sealed class OnScreenControls : Node, IFrameStep
 {
     private const float LockedOpacity = 0.4f;
+    private const float SeeThroughOpacity = 0.5f;
+    private const float FighterMargin = 45;
     private const float FadePerFrame = 0.06f;
     private const float SkillSize = 76;
     private const float MoveSize = 68;
@@ -41,6 +44,7 @@ internal sealed class OnScreenControls : Node, IFrameStep
     public readonly Image imgLeft = Arrow(-1, 0, degrees: 270);
 
     private readonly Node face;
+    private readonly Widget[] all;
 
     public OnScreenControls(CharacterGeneralData player)
     {
@@ -60,10 +64,26 @@ internal sealed class OnScreenControls : Node, IFrameStep
             Skill1.At(466, 206).With(SkillIcon(player.sprSkill1), imgReloadSkill1),
             Skill2.At(562, 168).With(SkillIcon(player.sprSkill2), imgReloadSkill2)));
         Add(objLockController);
+        all = [.. face.Children.OfType<Widget>()];
     }
 
-    public void Step() =>
-        face.Opacity = Math.Clamp(face.Opacity + (objLockController.IsShown ? -FadePerFrame : FadePerFrame), LockedOpacity, 1);
+    /// <summary>A control also fades while a fighter stands behind it, so that neither is ever lost from sight.</summary>
+    public void Step()
+    {
+        Fade(face, objLockController.IsShown, LockedOpacity);
+        GameManager match = GameManager.THIS;
+        Matrix3x2 toScreen = World.Viewpoint.ArenaToScreen;
+        var player = Vector2.Transform(match.objPlayer.Position, toScreen);
+        var opponent = Vector2.Transform(match.objNPC.Position, toScreen);
+        foreach (Widget control in all)
+        {
+            float nearest = MathF.Min(Vector2.Distance(player, control.Position), Vector2.Distance(opponent, control.Position));
+            Fade(control, nearest < (control.Size.X / 2) + FighterMargin, SeeThroughOpacity);
+        }
+    }
+
+    private static void Fade(Node node, bool fadesOut, float least) =>
+        node.Opacity = Math.Clamp(node.Opacity + (fadesOut ? -FadePerFrame : FadePerFrame), least, 1);
 
     private static Image Arrow(int x, int y, float degrees) =>
         Art("match/arrow").At(x * 64, y * 64).Turned(degrees).Set(arrow => arrow.Tint = default);

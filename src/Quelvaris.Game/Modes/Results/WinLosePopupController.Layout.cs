@@ -20,7 +20,9 @@ internal sealed partial class WinLosePopupController
     private readonly Shield cgWin = new Shield { Colour = Palette.Scrim }.Hidden();
     private readonly Shield cgLose = new Shield { Colour = Palette.Scrim }.Hidden();
     private readonly Node cgRevive;
-    private readonly ResultBanner skeletonWin = new(Text("Victory", TextStyles.GoldHeading(52), 400, 76), Tone.Red, "match/wings");
+
+    private readonly ResultBanner skeletonWin =
+        new(Text("Victory", TextStyles.GoldHeading(52), 400, 76), Tone.Red, "match/wings");
 
     private readonly ResultBanner skeletonLose =
         new(Text("Defeat", TextStyles.Heading(52, Palette.Lilac), 400, 76), Tone.Card, "match/tatters");

@@ -34,7 +34,8 @@ internal abstract partial class TutorialBase
             Entrance.Slide(0, -30).At(20, panelY).As(out linePlace).With(
                 new Plate(820, 124, Tone.Panel),
                 txtConversation.At(46, 0),
-                new Plate(270, 32, Tone.Red, Cut.Slanted).At(-204, -64).With(Text("TutorialGuide", TextStyles.Heading(19), 250, 32)),
+                new Plate(270, 32, Tone.Red, Cut.Slanted).At(-204, -64)
+                    .With(Text("TutorialGuide", TextStyles.Heading(19), 250, 32)),
                 new Sway(2.6f, degrees: 3).At(-400, -4).With(
                     new HexPortrait(156, Tone.Teal with { Trim = Palette.Gold }) { Picture = Portraits.Of(Guide) },
                     SpeechMarks.Talking().At(58, 50).As(out objTold)),

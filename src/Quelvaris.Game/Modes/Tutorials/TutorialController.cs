@@ -14,8 +14,8 @@ internal sealed partial class TutorialController : TutorialBase
     public const int RealFightLine = 23;
 
     private const int MoveLine = 2, AttackLine = 4, ComboPictureLine = 5, ComboLine = 6, BlockLine = 9, DashLine = 11;
-    private const int JumpLine = 13, AirJumpLine = 15, Skill1RangeLine = 16, Skill1Line = 18, Skill2RangeLine = 19, Skill2Line = 21;
-    private const int ClosingLine = 24, ResultLine = 25;
+    private const int JumpLine = 13, AirJumpLine = 15, Skill1RangeLine = 16, Skill1Line = 18;
+    private const int Skill2RangeLine = 19, Skill2Line = 21, ClosingLine = 24, ResultLine = 25;
     private const float FirstRadius = 1.9f;
     private const float SkillRadius = 2.2f;
 

@@ -89,12 +89,12 @@ internal sealed class MatchShots : IShotSubject
     {
         GameManager match = game.EnterMatch(mode);
         game.RunUntilFight();
-        foreach (Key move in (Key[])[Key.J, Key.U, Key.J])
+        foreach (Key move in (Key[])[Key.J, Key.I, Key.J])
         {
+            game.RunUntil(() => match.objPlayer is { isCanAttack: true, isHitting: false, isFreezeControl: false });
             Key towards = match.objNPC.Position.X > match.objPlayer.Position.X ? Key.D : Key.A;
             game.Hold(towards);
-            game.RunUntil(() => match.objPlayer is { isCanAttack: true, isHitting: false, isFreezeControl: false }
-                && Vector2.Distance(match.objNPC.Position, match.objPlayer.Position) < 3);
+            game.RunUntil(() => Vector2.Distance(match.objNPC.Position, match.objPlayer.Position) < 3);
             game.Release(towards);
             game.Press(move);
         }
