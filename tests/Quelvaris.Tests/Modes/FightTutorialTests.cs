@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Input;
 using Quelvaris.Game.Combat.Controls;
+using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Modes.Tutorials;
@@ -43,6 +44,7 @@ public sealed class FightTutorialTests
     [InlineData(4, Key.J)]
     [InlineData(5, Key.W)]
     [InlineData(6, Key.W)]
+    [InlineData(7, Key.Enter)]
     [InlineData(9, Key.H)]
     [InlineData(11, Key.L)]
     [InlineData(13, Key.K)]
@@ -87,6 +89,15 @@ public sealed class FightTutorialTests
 
         Assert.Equal(RealFight, tutorial.stepConversation);
         Assert.InRange(GameManager.THIS.objNPC.currentHealth / GameManager.THIS.objNPC.maxHealth, 0.15f, 1);
+    }
+
+    [Fact]
+    public void The_opponent_comes_close_enough_for_the_block_to_stop_something()
+    {
+        using var game = new GameDriver();
+        game.LearnUntil(10);
+        PlayerController player = GameManager.THIS.objPlayer;
+        Assert.Equal(1, player.maxHealth - player.currentHealth, 0.01f);
     }
 
     [Fact]
