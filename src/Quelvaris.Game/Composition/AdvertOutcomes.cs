@@ -1,6 +1,7 @@
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Shop;
+using Quelvaris.Game.Meta.Spin;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.Modes.Results;
 using Quelvaris.Game.Modes.Tournament;
@@ -25,6 +26,12 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
                 break;
             case TypeAds.RewardX3WinGame:
                 WinLosePopupController.THIS.WatchAdsIncreaseResource();
+                break;
+            case TypeAds.FreeSpin:
+                SpinController.THIS.RewardWatchVideoToSpin();
+                break;
+            case TypeAds.RewardX2Spin:
+                PopupRewardSpinController.THIS.WatchedVideo();
                 break;
             case TypeAds.AdBooster:
                 BoosterUI.THIS.BoosterWatched(0);
@@ -62,6 +69,9 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
                 break;
             case TypeAds.RewardX3WinGame:
                 WinLosePopupController.THIS.ClickClaim();
+                break;
+            case TypeAds.FreeSpin:
+                SpinController.THIS.CloseAdNotComplete();
                 break;
         }
     }

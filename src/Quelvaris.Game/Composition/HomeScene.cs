@@ -7,8 +7,10 @@ using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Profile;
+using Quelvaris.Game.Meta.Quests;
 using Quelvaris.Game.Meta.Settings;
 using Quelvaris.Game.Meta.Shop;
+using Quelvaris.Game.Meta.Spin;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.Modes.Story.Gifts;
@@ -32,6 +34,7 @@ internal static class HomeScene
         var topBar = new TopBar();
         var menu = new MainMenuUI(topBar);
         var wallet = new CoinGemController();
+        var spin = new SpinController();
         return
         [
             new Node().InLayer(Layers.Screens).With(
@@ -58,6 +61,9 @@ internal static class HomeScene
 
                 // Daily things
                 new DailyRewardController(),
+                new QuestAchievementController(),
+                spin,
+                spin.Overlay,
                 new ShopUIController(),
 
                 // Profile and settings

@@ -99,9 +99,7 @@ internal sealed partial class DailyRewardController : PanelBase
                 popupClaim.OpenPopup(0, reward.valueReward, TypeRewardPopup.RewardX2);
                 break;
             case TypeReward.CHARACTER:
-                PopupUnlockCharacter reveal = World.Get<PopupUnlockCharacter>();
-                reveal.SetData((CharacterID)reward.valueReward);
-                reveal.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+                World.Get<PopupUnlockCharacter>().Reveal((CharacterID)reward.valueReward, PanelKind.Popup);
                 break;
         }
     }

@@ -22,6 +22,13 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
 
     private CharacterID newCharacter;
 
+    public static void Recruit(CharacterID idCharacter)
+    {
+        Hub.GetDataCollectElementById(idCharacter)?.unlockType = UnlockType.None;
+        Hub.SaveCollectionData();
+        Hub.SaveUserEmpty();
+    }
+
     public void SetData(CharacterID idCharacter)
     {
         newCharacter = idCharacter;
@@ -32,9 +39,14 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
         (skills[0].Badge.Picture, skills[0].Name.Term) = (World.Art.Get(data.sprSkill1), data.strSkillName1);
         (skills[1].Badge.Picture, skills[1].Name.Term) = (World.Art.Get(data.sprSkill2), data.strSkillName2);
         silhouette.Present(idCharacter);
-        Hub.GetDataCollectElementById(idCharacter)?.unlockType = UnlockType.None;
-        Hub.SaveCollectionData();
-        Hub.SaveUserEmpty();
+        Recruit(idCharacter);
+    }
+
+    /// <summary>Gives the player a fighter that was won, and opens its reveal.</summary>
+    public void Reveal(CharacterID idCharacter, PanelKind typePopup)
+    {
+        SetData(idCharacter);
+        OpenPanel(typePopup, isHidePrevPanel: true);
     }
 
     public void Button_Confirm_Stop_Particle() => Menu.BackClick();

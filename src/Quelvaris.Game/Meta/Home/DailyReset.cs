@@ -1,3 +1,4 @@
+using Quelvaris.Game.Meta.Quests;
 using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Saving;
@@ -17,6 +18,7 @@ internal static class DailyReset
             return;
         ObjectPooling.Preferences.SetString(StaticValue.LastDailyReset, SavedDate.Now);
         hub.questData.ResetQuest();
+        QuestAchievementController.THIS.CheckTurnOffNoti();
         ShopUIController.THIS.ResetDeals();
     }
 }

@@ -1,8 +1,10 @@
 using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Profile;
+using Quelvaris.Game.Meta.Quests;
 using Quelvaris.Game.Meta.Settings;
 using Quelvaris.Game.Meta.Shop;
+using Quelvaris.Game.Meta.Spin;
 using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tutorials;
@@ -65,6 +67,7 @@ internal sealed partial class MainMenuUI : PanelBase
     public void OpenSpinPanel()
     {
         PlayClick();
+        SpinController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
     public void ClickDailyReward()
@@ -82,6 +85,7 @@ internal sealed partial class MainMenuUI : PanelBase
     public void ClickQuestTab()
     {
         PlayClick();
+        QuestAchievementController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
     }
 
     public void ClickCredits()

@@ -46,9 +46,6 @@ internal sealed partial class WinLosePopupController
         }
     }
 
-    private static bool HasClaimable(DataQuestAchievement record) =>
-        record.listQuestAchievementElement.Exists(mission => mission.IsClaimable);
-
     private void ShowStoryWin(IReadOnlyList<int> listMission)
     {
         bool isFirstWin = !Hub.storyData.CurrentMode.isFirstWins[currentMapOpen];
@@ -91,7 +88,7 @@ internal sealed partial class WinLosePopupController
         if (!objBtnNext.IsShown)
             objResultStory.Position += objBtnNext.Size with { Y = 0 } / 2;
         objNotificationHome.IsShown =
-            HasClaimable(Hub.questData) || HasClaimable(Hub.achievementData) || Hub.UserEmpty.IsCanFreeSpin();
+            Hub.questData.HasClaimable || Hub.achievementData.HasClaimable || Hub.UserEmpty.IsCanFreeSpin();
     }
 
     private void LogStoryResult(string verb) =>

@@ -7,6 +7,8 @@ internal sealed partial class DataQuestAchievement
 {
     public List<QuestAchievementElement> listQuestAchievementElement = [];
 
+    public bool HasClaimable => listQuestAchievementElement.Exists(element => element.IsClaimable);
+
     private static IQuestScreen? Screen => World.Current.Find<IQuestScreen>();
 
     public QuestAchievementElement? GetQuestAchievementById(QuestAchievementEnum enumQuest_Achie) =>

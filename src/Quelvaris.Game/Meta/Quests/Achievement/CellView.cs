@@ -1,0 +1,15 @@
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Quests;
+
+namespace Quelvaris.Game.Meta.Quests.Achievement;
+
+/// <summary>The row of an achievement, which is never finished: its target is always the first unpaid tier.</summary>
+internal sealed class CellView : MissionCell
+{
+    protected override (float Progress, float Target, MissionState State) Read(QuestAchievementElement element) => (
+        element.numberMissionComplete,
+        element.targetMission * (element.numberRewardReceived + 1),
+        element.TiersUnpaid > 0 ? MissionState.CanClaim : MissionState.CannotClaim);
+
+    protected override Payout Claim() => ObjectPooling.THIS.achievementData.Claim(Kind);
+}

@@ -1,0 +1,92 @@
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Meta.Quests;
+
+/// <summary>The row of a quest or an achievement: emblem, description, progress, rewards, and a button to go or to claim.</summary>
+internal abstract class MissionCell : Widget
+{
+    public const float Height = 100;
+
+    private const float Width = 866;
+    private const float ButtonX = 338;
+    private const float RewardPitch = 36;
+    private const float PaidOpacity = 0.45f;
+
+    private readonly Plate card = new(Width, Height - 10, Tone.Card);
+    private readonly Node details = new();
+    private readonly Image emblem = new(null, 58, 58);
+    private readonly Label lcTitle = Text(null, TextStyles.Heading(23), 440, 36, TextAlign.Left);
+    private readonly Label txtProgress = Text("MissionProgress", TextStyles.Heading(17), 300, 26);
+    private readonly ProgressBar sliderProgress = new(430, 22, Tone.Teal);
+    private readonly Label[] txtRewards = [RewardLine(), RewardLine()];
+    private readonly ActionButton goButton;
+    private readonly ActionButton claimButton;
+    private readonly Label claimedMark = Text("MissionClaimed", TextStyles.Heading(22, Palette.Green), 160, 40);
+
+    protected MissionCell()
+        : base(Width, Height)
+    {
+        goButton = new ActionButton("MissionGo", Tone.Teal, Btn_Go, 150, 54);
+        claimButton = new ActionButton("Claim", Tone.Gold, Btn_Claim, 150, 54) { Beckons = true };
+        details.With(txtRewards).With(
+            new Plate(68, 76, Tone.Panel, Cut.Hexagon).At(-382, 0).With(emblem),
+            lcTitle.At(-110, -19),
+            sliderProgress.At(-115, 20).With(txtProgress));
+        Add(card.With(details, goButton.At(ButtonX, 0), claimButton.At(ButtonX, 0), claimedMark.At(ButtonX, 0)));
+    }
+
+    protected QuestAchievementEnum Kind { get; private set; }
+
+    public void SetData(QuestAchievementElement element)
+    {
+        Kind = element.questAchievementEnum;
+        (float progress, float target, MissionState state) = Read(element);
+        emblem.Picture = World.Art.Get($"icons/{MissionLeads.EmblemOf(Kind)}");
+        lcTitle.SetParameter("value", target).Term = element.strContent;
+        txtProgress.SetParameter("progress", progress).SetParameter("target", target);
+        sliderProgress.Value = progress / target;
+        ShowRewards(element.listReward);
+        ShowState(state);
+    }
+
+    public void Btn_Go() => MissionLeads.Follow(Kind);
+
+    public void Btn_Claim()
+    {
+        QuestAchievementController.Pay(Claim(), txtProgress.GlobalPosition);
+        QuestAchievementController.THIS.CheckBtnClaimAll();
+    }
+
+    /// <summary>The numbers and the button that the row shows for an element.</summary>
+    protected abstract (float Progress, float Target, MissionState State) Read(QuestAchievementElement element);
+
+    protected abstract Payout Claim();
+
+    private static Label RewardLine() => Text("Price", TextStyles.Heading(24), 126, 34, TextAlign.Left);
+
+    private void ShowRewards(List<RewardMisson> rewards)
+    {
+        foreach ((int i, Label line) in txtRewards.Index())
+        {
+            line.IsShown = i < rewards.Count;
+            if (line.IsShown)
+                line.SetPrice(rewards[i].valueReward, rewards[i].rewardType != RewardType.Gold);
+            line.At(192, (i - ((rewards.Count - 1) / 2f)) * RewardPitch);
+        }
+    }
+
+    private void ShowState(MissionState state)
+    {
+        goButton.Named($"Go{Kind}").IsShown = state == MissionState.CannotClaim;
+        goButton.IsEnabled = MissionLeads.HasLead(Kind);
+        claimButton.Named($"Claim{Kind}").IsShown = state == MissionState.CanClaim;
+        claimedMark.IsShown = state == MissionState.Claimed;
+        details.Opacity = claimedMark.IsShown ? PaidOpacity : 1;
+        card.Tone = claimButton.IsShown ? Tone.Chosen : claimedMark.IsShown ? Tone.Well : Tone.Card;
+    }
+}

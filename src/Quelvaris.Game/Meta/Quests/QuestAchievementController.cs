@@ -1,0 +1,86 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Wallet;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.Theme;
+
+namespace Quelvaris.Game.Meta.Quests;
+
+/// <summary>The daily quests and the achievements in two tabs, and the dots that tell when something can be claimed.</summary>
+internal sealed partial class QuestAchievementController : PanelBase, IQuestScreen
+{
+    private const int QuestTab = 0;
+    private const int AchievementTab = 1;
+
+    private int tab;
+
+    public static QuestAchievementController THIS => World.Current.Get<QuestAchievementController>();
+
+    public static bool CheckCanClaimAll(int mode) => RecordOf(mode).HasClaimable;
+
+    /// <summary>Hands a claim to the wallet, flying from a point of the screen.</summary>
+    public static void Pay(Payout payout, Vector2 from)
+    {
+        CoinGemController.THIS.Change_Gold_Effect(payout.Gold, from);
+        CoinGemController.THIS.Change_Gem_Effect(payout.Gems, from);
+    }
+
+    public void ToggleModeClick(int mode)
+    {
+        PlayClick();
+        ShowTab(mode);
+    }
+
+    public void ClaimAll()
+    {
+        PlayClick();
+        Pay(RecordOf(tab).ClaimAll(), GlobalPosition);
+        btnClaimAll.IsEnabled = false;
+        CheckTurnOffNoti();
+    }
+
+    public void CheckBtnClaimAll()
+    {
+        btnClaimAll.IsEnabled = CheckCanClaimAll(tab);
+        CheckTurnOffNoti();
+    }
+
+    public void ReloadQuests() => scrollQuest.ReloadData();
+
+    public void ReloadAchievements() => scrollAchievement.ReloadData();
+
+    public void ShowNoti(bool isClaim, bool isClaimQuest) => btnClaimAll.IsEnabled |= isClaim && isClaimQuest == (tab == QuestTab);
+
+    public void CheckTurnOffNoti()
+    {
+        foreach ((int mode, Node dot) in tabDots.Index())
+            dot.IsShown = CheckCanClaimAll(mode);
+        Menu.objNotiQuest.IsShown = tabDots.Any(dot => dot.IsShown);
+    }
+
+    protected override void OnAwake() => World.Publish<IQuestScreen>(this);
+
+    protected override void OnFirstFrame() => CheckTurnOffNoti();
+
+    protected override void FirstOpenPanel()
+    {
+        ReloadQuests();
+        ReloadAchievements();
+        ShowTab(tab);
+    }
+
+    private static DataQuestAchievement RecordOf(int mode) => mode == QuestTab ? Hub.questData : Hub.achievementData;
+
+    private void ShowTab(int mode)
+    {
+        tab = mode;
+        lcTitle.Term = mode == QuestTab ? "QuestTile" : "AchievementTile";
+        for (int i = 0; i < cgGroupQuest_Achievement.Length; i++)
+        {
+            cgGroupQuest_Achievement[i].IsVisible = i == mode;
+            toggleTabQuestAchievement[i].Tone = i == mode ? Tone.Gold : Tone.Violet;
+        }
+
+        CheckBtnClaimAll();
+    }
+}

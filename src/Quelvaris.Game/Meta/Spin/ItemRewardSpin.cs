@@ -1,0 +1,38 @@
+using System.Globalization;
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.Meta.Shop;
+using Quelvaris.Game.State;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Meta.Spin;
+
+/// <summary>A prize of the wheel as a picture over its amount, on the wheel itself or among the results.</summary>
+internal sealed class ItemRewardSpin : Node
+{
+    private const float PortraitHeight = 116;
+
+    private readonly Node imgReward;
+    private readonly Label txtReward;
+
+    /// <param name="pictureScale">At 1 the picture is about 100 pixels high.</param>
+    public ItemRewardSpin(float pictureScale, float textSize)
+    {
+        imgReward = Add(new Node().Scaled(pictureScale).At(0, -textSize * 0.7f));
+        txtReward = Add(Plain("", TextStyles.Heading(textSize), textSize * 3.8f, textSize * 1.4f).At(0, pictureScale * 54));
+    }
+
+    public void SetInforItem(PercentRoll prize, int factor = 1)
+    {
+        CharacterSpin fighter = SpinTable.Current.listCharacterSpin;
+        imgReward.DestroyChildren();
+        imgReward.Add(prize.IsCharacter
+            ? new HexPortrait(PortraitHeight, Tone.Chosen) { Picture = Portraits.Of(fighter.sprAvatar) }
+            : TreasureHeap.Of(prize.rewardSpine == RewardSpin.Gems, prize.heapSize));
+        txtReward.Text = prize.IsCharacter
+            ? ObjectPooling.THIS.DataOf(fighter.characterId).realName
+            : (prize.valueReward * factor).ToString(CultureInfo.InvariantCulture);
+    }
+}

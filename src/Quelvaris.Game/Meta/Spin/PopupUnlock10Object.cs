@@ -1,0 +1,21 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.Theme.Kit;
+
+namespace Quelvaris.Game.Meta.Spin;
+
+/// <summary>The dressing of a ten-spin's results: a frame, and a card for each that pops up after the one before it.</summary>
+internal sealed class PopupUnlock10Object : Node
+{
+    private const int CardsPerRow = 5;
+    private const float SecondsPerCard = 0.06f;
+
+    public PopupUnlock10Object(IEnumerable<ItemRewardSpin> items)
+    {
+        Add(new Plate(960, 440, Tone.Panel));
+        Add(Column(192, items.Select(Card).Chunk(CardsPerRow).Select(cards => Row(182, cards))).At(0, 14));
+    }
+
+    private static Node Card(ItemRewardSpin item, int place) =>
+        Entrance.Pop((place + 2) * SecondsPerCard).With(new Plate(168, 178, Tone.Chosen), item.At(0, 4));
+}
