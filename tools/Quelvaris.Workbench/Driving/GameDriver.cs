@@ -95,5 +95,5 @@ internal sealed partial class GameDriver : IDisposable
     public void Dispose() => Game.Dispose();
 
     private QuelvarisGame Launch() =>
-        new(new Host(Repository.Content, baker) { Random = new Random(seeds.Next()), WallClock = WallClock }, Platform.ToPlatform());
+        new(new Host(Repository.Content, baker) { Random = new LoadedDice(seeds.Next()), WallClock = WallClock }, Platform.ToPlatform());
 }

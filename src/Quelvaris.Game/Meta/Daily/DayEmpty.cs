@@ -20,21 +20,26 @@ internal sealed class DayEmpty : Node
     private readonly Plate card;
     private readonly Plate band = new(150, 38, Tone.Violet, Cut.Banner);
     private readonly Node prize;
-    private readonly Node objAvaiable = new Node().With(new Effect("ui/rays").Scaled(0.42f), new Effect("ui/sparkles").Scaled(0.7f));
     private readonly Node objClaimed;
+
+    private readonly Node objAvaiable =
+        new Node().With(new Effect("ui/rays").Scaled(0.42f), new Effect("ui/sparkles").Scaled(0.7f));
 
     public DayEmpty(DayReward day)
     {
         bool isFighter = day.reward.typeReward == TypeReward.CHARACTER;
         Vector2 size = isFighter ? LargeCard : SmallCard;
         card = new Plate(size.X, size.Y, Tone.Panel);
-        prize = isFighter ? new FighterShowcase((CharacterID)day.reward.valueReward, size.X - 30, 270).At(0, 62) : Heap(day);
+        prize = isFighter
+            ? new FighterShowcase((CharacterID)day.reward.valueReward, size.X - 30, 270, facing: -1).At(0, 62)
+            : Heap(day);
         objClaimed = Entrance.Pop().With(Icon("check", size.X / 2));
         Add(card.With(
             objAvaiable.At(0, -14),
             prize,
             objClaimed.At(0, -12),
-            band.At(0, 2 - (size.Y / 2)).With(Text("DailyDay", TextStyles.Heading(23), 120, 34).SetParameter("valueDay", day.idDay))));
+            band.At(0, 2 - (size.Y / 2)).With(
+                Text("DailyDay", TextStyles.Heading(23), 120, 34).SetParameter("valueDay", day.idDay))));
     }
 
     public void SetData(DayReward day)

@@ -15,11 +15,12 @@ internal sealed class FighterShowcase : Node
     private readonly CharacterGeneralData data;
     private readonly StatBars stats;
 
-    public FighterShowcase(CharacterID id, float width, float height)
+    /// <param name="facing">+1 for right, −1 for left.</param>
+    public FighterShowcase(CharacterID id, float width, float height, int facing)
     {
         data = ObjectPooling.THIS.DataOf(id);
         Add(new Effect("ui/rays").At(0, -height * 0.4f).Scaled(height * RaysToHeight));
-        Add(new FighterStand(height, facing: -1)).Present(id);
+        Add(new FighterStand(height, facing)).Present(id);
         Add(Plain(data.realName, TextStyles.GoldHeading(34), width, 46).At(0, 28));
         stats = Add(new StatBars(width).At(0, 98));
     }

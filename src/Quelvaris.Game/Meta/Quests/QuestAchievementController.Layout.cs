@@ -28,7 +28,7 @@ internal sealed partial class QuestAchievementController
         Add(Backdrop("quests"));
         Add(TopBar.TitlePlate(lcTitle));
         Add(Entrance.Slide(-160, 0).At(-476, 0).With(
-            Column(88, toggleTabQuestAchievement).At(0, -160),
+            Column(80, toggleTabQuestAchievement).At(0, -168),
             new Effect("ui/rays").At(0, 130).Scaled(0.5f),
             new Sway(3, rise: 4).At(0, 136).With(TreasureHeap.Of(isGems: false, size: 2).Scaled(1.6f)),
             btnClaimAll.At(0, 290)));
@@ -36,5 +36,5 @@ internal sealed partial class QuestAchievementController
     }
 
     private ActionButton Tab(string term, string icon, int mode) =>
-        new ActionButton(term, Tone.Violet, () => ToggleModeClick(mode), 280, 70, icon).With(tabDots[mode].At(134, -30));
+        new ActionButton(term, Tone.Violet, () => ToggleModeClick(mode), 284, 62, icon).With(tabDots[mode].At(136, -28));
 }

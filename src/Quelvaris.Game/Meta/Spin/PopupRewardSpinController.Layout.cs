@@ -30,8 +30,8 @@ internal sealed partial class PopupRewardSpinController
             new Effect("ui/sparkles").At(0, -30).Scaled(1.5f));
         objReward10Object = new PopupUnlock10Object(listItemRewardObject).At(0, 20);
         Add(new Shield { Colour = Palette.Scrim }.With(
-            Entrance.Pop().At(0, -66).With(objRewardOneObject, objReward10Object, Ribbon(DialogTitle("SpinWon")).At(0, -200)),
             confetti,
+            Entrance.Pop().At(0, -66).With(objRewardOneObject, objReward10Object, Ribbon(DialogTitle("SpinWon")).At(0, -200)),
             new ActionButton("RewardX2", Tone.Gold, WatchAdsDoubleResource, 320, 68, "video") { Beckons = true }
                 .Named("SpinDouble").At(0, 226).As(out objWatchAds),
             new ActionButton("Claim", Tone.Gold, Claim, 280, 68) { Keys = MenuKeys.Confirm }.At(0, 226).As(out objClaim),

@@ -44,13 +44,15 @@ internal sealed partial class PopupRewardSpinController : Group
             return;
         if (isWatchedVideo)
             ObjectPooling.FirebaseLogEvent?.LogEventWithString("SPINNER_REWARD_CHARACTER");
-        World.Get<PopupUnlockCharacter>().Reveal(Table.listCharacterSpin.characterId, isWatchedVideo ? PanelKind.Popup : PanelKind.Panel);
+        PanelKind kind = isWatchedVideo ? PanelKind.Popup : PanelKind.Panel;
+        World.Get<PopupUnlockCharacter>().Reveal(Table.listCharacterSpin.characterId, kind);
         SpinController.THIS.GetLuckyCharacter();
     }
 
     public void Pay(List<int> results, int factor = 1)
     {
-        ILookup<RewardSpin, float> prizes = results.Select(Table.PrizeAt).ToLookup(prize => prize.rewardSpine, prize => prize.valueReward);
+        ILookup<RewardSpin, float> prizes =
+            results.Select(Table.PrizeAt).ToLookup(prize => prize.rewardSpine, prize => prize.valueReward);
         CoinGemController.THIS.Change_Gold_Effect(prizes[RewardSpin.Gold].Sum() * factor, objRewardOneObject.GlobalPosition);
         CoinGemController.THIS.Change_Gem_Effect(prizes[RewardSpin.Gems].Sum() * factor, objRewardOneObject.GlobalPosition);
         if (prizes.Contains(RewardSpin.Character))
@@ -81,7 +83,8 @@ internal sealed partial class PopupRewardSpinController : Group
     {
         objRewardOneObject.IsShown = listReward.Count == 1;
         objReward10Object.IsShown = listReward.Count > 1;
-        foreach ((ItemRewardSpin cell, int index) in (listReward.Count == 1 ? [singleReward] : listItemRewardObject).Zip(listReward))
+        ItemRewardSpin[] cells = objRewardOneObject.IsShown ? [singleReward] : listItemRewardObject;
+        foreach ((ItemRewardSpin cell, int index) in cells.Zip(listReward))
             cell.SetInforItem(Table.PrizeAt(index), Factor);
     }
 

@@ -12,8 +12,8 @@ namespace Quelvaris.Game.Meta.Spin;
 /// <summary>The wheel in the circus ring, the loyal fighter on its left, and the ways to spin on its right.</summary>
 internal sealed partial class SpinController
 {
-    private const float SideX = 468;
-    private const float SideWidth = 304;
+    private const float SideX = 466;
+    private const float SideWidth = 318;
     private const float ButtonWidth = 274;
 
     private readonly PopupRewardSpinController popupRewardSpinController = new();
@@ -52,7 +52,7 @@ internal sealed partial class SpinController
         new ActionButton(term, Tone.Violet, onClick, ButtonWidth, 60).Set(button => button.Caption.SetParameter(parameter, price));
 
     private Plate LoyaltyCard() => SideCard("SpinLoyalty").With(
-        new FighterShowcase(LoyalFighter, SideWidth - 14, 290).At(0, 44),
+        new FighterShowcase(LoyalFighter, SideWidth - 16, 270, facing: 1).At(-3, 44),
         spinCount.With(lcParamNumberSpin).At(0, 236),
         objClaim.Named("ClaimFighter").At(0, 236),
         objClaimed.At(0, 236));

@@ -18,7 +18,8 @@ internal sealed record SpinTable(
 
     public float SinglePrice => numberGemSpend10Roll / TenSpins;
 
-    private bool IsCharacterOwned => ObjectPooling.THIS.GetDataCollectElementById(listCharacterSpin.characterId) is { IsOwned: true };
+    private bool IsCharacterOwned =>
+        ObjectPooling.THIS.GetDataCollectElementById(listCharacterSpin.characterId) is { IsOwned: true };
 
     /// <summary>A segment as it pays now: gems stand in for a fighter who is already owned.</summary>
     public PercentRoll PrizeAt(int index) => percentRotate[index].IsCharacter && IsCharacterOwned

@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.UI;
@@ -20,7 +21,10 @@ internal sealed class Wheel : Node, IFrameStep
     private readonly ItemRewardSpin[] trnItemSpins;
     private readonly Image[] bulbs = [.. Enumerable.Range(0, Bulbs).Select(_ => Art("spin/bulb"))];
     private readonly Node rectRotate;
-    private readonly Node objHighLightRotate = new Node().With(Art("spin/highlight").At(0, -150)).Hidden();
+
+    private readonly Node objHighLightRotate =
+        new Node().With(Art("spin/highlight").Set(glow => glow.Blend = Blend.Additive).At(0, -150)).Hidden();
+
     private readonly Node pointer = Art("spin/pointer");
     private float aim;
     private float shown;
@@ -35,7 +39,8 @@ internal sealed class Wheel : Node, IFrameStep
     }
 
     /// <summary>The prize that is drawn nearest to the pointer.</summary>
-    public ItemRewardSpin Indicated => trnItemSpins.OrderBy(item => Vector2.Distance(item.GlobalPosition, pointer.GlobalPosition)).First();
+    public ItemRewardSpin Indicated =>
+        trnItemSpins.OrderBy(item => Vector2.Distance(item.GlobalPosition, pointer.GlobalPosition)).First();
 
     public void ShowPrizes()
     {

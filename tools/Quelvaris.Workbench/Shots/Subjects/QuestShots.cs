@@ -9,7 +9,7 @@ internal sealed class QuestShots : IShotSubject
     public void AddTo(Album album)
     {
         album.Screen("quests", game => game.Tap("Quests"), MakeProgress);
-        album.Screen("quests-claimed", game => game.TapThrough("Quests", "ClaimAll", "GoQuestCompleteAll", "Ok"), ClaimMost, settle: 3);
+        album.Screen("quests-claimed", game => game.TapThrough("Quests", "ClaimAll"), ClaimMost, settle: 3);
         album.Screen("quests-achievements", game => game.TapThrough("Quests", "AchievementTab"), MakeProgress);
     }
 

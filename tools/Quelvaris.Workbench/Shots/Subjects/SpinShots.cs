@@ -17,7 +17,8 @@ internal sealed class SpinShots : IShotSubject
         AddResult(album, "spin-result-ten", popup => popup.Open10Spin([0, 1, 2, 7, 4, 5, 0, 6, 3, 2]));
     }
 
-    private static void SetSpins(ObjectPooling hub, int count) => hub.GetDataCollectElementById(CharacterID.Tega)?.numberUsedSpin = count;
+    private static void SetSpins(ObjectPooling hub, int count) =>
+        hub.GetDataCollectElementById(CharacterID.Tega)?.numberUsedSpin = count;
 
     private static void Own(ElementDataCharacter row) => row.unlockType = UnlockType.None;
 

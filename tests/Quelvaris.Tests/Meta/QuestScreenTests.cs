@@ -1,0 +1,106 @@
+using Quelvaris.Game.Meta.Heroes;
+using Quelvaris.Game.Modes.Selection;
+using Quelvaris.Game.State;
+using Quelvaris.Game.State.Quests;
+using Quelvaris.Workbench.Driving;
+using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
+
+namespace Quelvaris.Tests.Meta;
+
+public sealed class QuestScreenTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.AtHome(hub => hub.SetBalance(0, 0));
+
+    private static bool IsDotLit => ObjectPooling.MainMenu.objNotiQuest.IsShown;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Claiming_all_pays_every_quest_once_and_leaves_the_crowning_one_for_a_claim_of_its_own()
+    {
+        for (QuestAchievementEnum kind = QuestLoginGame; kind < QuestCompleteAll; kind++)
+            game.Hub.questData.SetProgress(kind, 5, isReLoadScroll: true);
+        game.Tap("Quests");
+        Assert.True(game.Shows("3/3"));
+
+        game.TapThrough("ClaimAll", "ClaimAll");
+        Assert.Equal((new Payout(930, 10), true), (game.SettledBalance(), IsDotLit));
+
+        game.Tap("ClaimQuestCompleteAll");
+        Assert.Equal((new Payout(1430, 20), false), (game.SettledBalance(), IsDotLit));
+    }
+
+    [Theory]
+    [InlineData("ClaimAll")]
+    [InlineData("ClaimAchieVersus10Time")]
+    public void An_achievement_pays_all_its_unpaid_tiers_and_then_shows_the_next(string button)
+    {
+        game.TapThrough("Quests", "AchievementTab");
+        foreach ((int progress, int tiers, string shown) in new[] { (12, 1, "12/20"), (23, 3, "35/40") })
+        {
+            game.Hub.achievementData.SetProgress(AchieVersus10Time, progress, isReLoadScroll: true);
+            game.Tap(button);
+            Assert.Equal(new Payout(500 * tiers, 5 * tiers), game.SettledBalance());
+            Assert.True(game.Shows(shown) && game.CanTap("GoAchieVersus10Time"));
+        }
+    }
+
+    [Fact]
+    public void The_dot_of_an_unclaimed_quest_goes_out_with_the_daily_reset()
+    {
+        game.Hub.questData.SetProgress(QuestStory1Time, 1, isReLoadScroll: false);
+        game.Restart();
+        Assert.True(IsDotLit);
+
+        game.Restart(TimeSpan.FromDays(1));
+        Assert.False(IsDotLit);
+    }
+
+    [Theory]
+    [InlineData("StoryController", QuestStory1Time, QuestStory3Time, AchieCompelete10Story)]
+    [InlineData("SpinController", QuestSpin1Time, QuestSpin3Time, AchieSpin30Time)]
+    [InlineData(nameof(SelectModeController), QuestVersus1Time, QuestVersus3Time, AchieVersus10Time)]
+    [InlineData(nameof(SelectModeController), QuestJoinTournament, AchieWinLoseTournament10Time)]
+    [InlineData("DailyRewardController", AchieLogin7Day)]
+    [InlineData(nameof(UIHeroController), AchieSpend10000Gold, AchieSpend100Gem)]
+    internal void Go_leads_to_where_the_progress_is_made_and_back(string screen, params QuestAchievementEnum[] kinds)
+    {
+        game.Hub.storyData.characterID = CharacterID.Ruto;
+        game.Tap("Quests");
+        foreach (QuestAchievementEnum kind in kinds)
+        {
+            game.Hub.fightMode = FightMode.Tournament;
+            game.TapThrough(game.Hub.Mission(kind).IsQuest ? "QuestTab" : "AchievementTab", $"Go{kind}");
+            Assert.Equal(screen, ObjectPooling.MainMenu.TopPanel.GetType().Name);
+            if (screen == nameof(UIHeroController))
+                Assert.Equal(FightMode.None, game.Hub.fightMode);
+            game.Tap("back");
+        }
+    }
+
+    [Theory]
+    [InlineData(FightMode.StoryMode, QuestStory1Time, QuestStory3Time, AchieCompelete10Story)]
+    [InlineData(FightMode.VesusMode, QuestVersus1Time, QuestVersus3Time, AchieVersus10Time)]
+    [InlineData(FightMode.Tournament, QuestJoinTournament, AchieWinLoseTournament10Time)]
+    internal void A_match_advances_the_missions_of_its_mode_and_no_others(FightMode mode, params QuestAchievementEnum[] kinds)
+    {
+        game.EnterMatch(mode);
+        game.Decide(isWin: true);
+        game.RunSkipping(() => game.Hub.Mission(kinds[^1]).numberMissionComplete > 0);
+        game.Restart();
+
+        Assert.All(
+            Enum.GetValues<QuestAchievementEnum>(),
+            kind => Assert.Equal(kinds.Contains(kind) ? 1 : 0, game.Hub.Mission(kind).numberMissionComplete));
+    }
+
+    [Fact]
+    public void Switching_the_language_relabels_the_open_list_at_once()
+    {
+        game.Tap("Quests");
+
+        game.TapWhenReady("menu", "Settings", "NextLanguage");
+
+        Assert.True(game.Shows("Nhiệm vụ ngày") && game.Shows("Đấu 3 trận cốt truyện") && game.Shows("Nhận tất cả"));
+    }
+}
