@@ -25,7 +25,7 @@ internal sealed class ElementStory : Pressable
         : base(84, 96, onClick: () => { })
     {
         rank = FoeRank.Of(position);
-        float top = 26 - rank.PortraitHeight;
+        float top = 20 - rank.PortraitHeight;
         imgPoint = Add(new HexPortrait(rank.PortraitHeight).At(0, top + (rank.PortraitHeight / 2)));
         if (rank.Badge is { } badge)
             Add(Icon(badge, rank.PortraitHeight * 0.44f).At(rank.PortraitHeight * 0.36f, top + 8).Turned(20));
