@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures.Motion;
 
 namespace Quelvaris.Game.Combat.Figures;
 
@@ -62,7 +63,9 @@ internal sealed class FigureView : Widget, IAnimationStep
     private Figure Dressed(string look)
     {
         float pixelsPerUnit = Size.Y / UnitsTall;
-        return new Figure(look, moves: null, detail: MathF.Ceiling(2 * pixelsPerUnit / Figure.PixelsPerUnit) / 2)
+        string name = Path.GetFileName(look);
+        string? moves = MoveBook.Exists(World.Content, name) ? name : null;
+        return new Figure(look, moves, detail: MathF.Ceiling(2 * pixelsPerUnit / Figure.PixelsPerUnit) / 2)
         {
             Name = look,
             Scale = new Vector2(pixelsPerUnit, -pixelsPerUnit),

@@ -13,9 +13,9 @@ internal sealed class Streamer(Part part)
     /// <summary>A jump of more pixels than this in one frame is a change of place or facing, not a movement.</summary>
     private const float LongestStep = 90;
 
-    // What would hang through the floor lies along it instead: pushed back, and pressed almost flat.
-    private const float SpreadOnFloor = 0.6f;
-    private const float FlatOnFloor = 0.82f;
+    // What would hang through the floor lies along it instead: pushed back, and foreshortened.
+    private const float SpreadOnFloor = 0.7f;
+    private const float FlatOnFloor = 0.62f;
 
     private readonly TrailingChain chain = new(Vector2.Normalize(part.Bounds.Centre - part.Pivot), part.Looseness);
     private readonly float length = Vector2.Max(part.Bounds.Max - part.Pivot, part.Pivot - part.Bounds.Min).Length();

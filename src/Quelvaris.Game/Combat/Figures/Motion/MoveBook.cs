@@ -39,6 +39,8 @@ internal sealed class MoveBook
 
     public Clip this[string name] => clips[name];
 
+    public static bool Exists(ContentFolder content, string moves) => content.Exists($"clips/moves/{moves}.json");
+
     /// <param name="moves">The name of a file in clips/moves/, or null for the clips that all fighters share.</param>
     public static MoveBook Load(ContentFolder content, string? moves, string family, string posture) =>
         content.Shared($"{moves} {family} {posture}", _ =>
