@@ -5,7 +5,7 @@ using Quelvaris.Engine.UI;
 
 namespace Quelvaris.Game.Theme;
 
-/// <summary>A text whose parameter "time" counts down to a moment of the wall clock, which runs on while the game stands.</summary>
+/// <summary>A text whose parameter "time" counts down to a moment of the wall clock.</summary>
 internal sealed class Countdown : Label
 {
     public Countdown(string term, TextStyle style, float width, float height)

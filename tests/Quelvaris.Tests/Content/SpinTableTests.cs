@@ -14,8 +14,9 @@ public sealed class SpinTableTests
 
         Assert.Equal(
             Enumerable.Range(0, SpinTable.DrawCount),
-            table.percentRotate.Select(roll => roll.minMaxPercent).SelectMany(range => Enumerable.Range(range[0], range[1] - range[0])));
-        Assert.Equal([false, false, false, false, false, false, false, true], table.percentRotate.Select(roll => roll.IsCharacter));
+            table.percentRotate.Select(roll => roll.minMaxPercent)
+                .SelectMany(range => Enumerable.Range(range[0], range[1] - range[0])));
+        Assert.Equal([table.percentRotate[SpinTable.CharacterSegment]], table.percentRotate.Where(roll => roll.IsCharacter));
         Assert.Equal(UnlockType.UnlockGems, bench.Hub.GetDataCollectElementById(table.listCharacterSpin.characterId)?.unlockType);
     }
 }

@@ -94,6 +94,7 @@ internal sealed partial class GameDriver : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private QuelvarisGame Launch() =>
-        new(new Host(Repository.Content, baker) { Random = new LoadedDice(seeds.Next()), WallClock = WallClock }, Platform.ToPlatform());
+    private QuelvarisGame Launch() => new(
+        new Host(Repository.Content, baker) { Random = new LoadedDice(seeds.Next()), WallClock = WallClock },
+        Platform.ToPlatform());
 }

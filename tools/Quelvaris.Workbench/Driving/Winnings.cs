@@ -26,7 +26,8 @@ internal static class Winnings
         hub.SaveUserEmpty();
     }
 
-    public static bool Owns(this ObjectPooling hub, CharacterID fighter) => hub.GetDataCollectElementById(fighter) is { IsOwned: true };
+    public static bool Owns(this ObjectPooling hub, CharacterID fighter) =>
+        hub.GetDataCollectElementById(fighter) is { IsOwned: true };
 
     public static QuestAchievementElement Mission(this ObjectPooling hub, QuestAchievementEnum kind) =>
         hub.questData.GetQuestAchievementById(kind) ?? hub.achievementData.GetQuestAchievementById(kind)

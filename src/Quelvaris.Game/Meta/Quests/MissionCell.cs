@@ -7,7 +7,7 @@ using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Quests;
 
-/// <summary>The row of a quest or an achievement: emblem, description, progress, rewards, and a button to go or to claim.</summary>
+/// <summary>The row of a quest or an achievement: emblem, description, progress, rewards and one button.</summary>
 internal abstract class MissionCell : Widget
 {
     public const float Height = 100;

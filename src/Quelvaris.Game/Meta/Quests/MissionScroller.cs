@@ -5,16 +5,15 @@ using Quelvaris.Game.State.Quests;
 namespace Quelvaris.Game.Meta.Quests;
 
 /// <summary>The scrolling list of the quests or of the achievements, in their record's order.</summary>
-internal sealed class MissionScroller : Node, ICellSource
+internal abstract class MissionScroller<TCell> : Node, ICellSource
+    where TCell : MissionCell, new()
 {
     private readonly DataQuestAchievement record;
-    private readonly Func<MissionCell> createCell;
     private readonly CellList scroller;
 
-    public MissionScroller(DataQuestAchievement record, Func<MissionCell> createCell)
+    protected MissionScroller(DataQuestAchievement record)
     {
         this.record = record;
-        this.createCell = createCell;
         scroller = Add(new CellList(896, 552, this));
         scroller.Reload();
     }
@@ -31,7 +30,7 @@ internal sealed class MissionScroller : Node, ICellSource
 
     public Widget GetCellView(int dataIndex, Widget? recycled)
     {
-        MissionCell cell = recycled as MissionCell ?? createCell();
+        TCell cell = recycled as TCell ?? new TCell();
         cell.SetData(record.listQuestAchievementElement[dataIndex]);
         return cell.Named($"Cell {dataIndex}");
     }

@@ -3,6 +3,8 @@ using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
+using Quelvaris.Game.Meta.Quests.Achievement;
+using Quelvaris.Game.Meta.Quests.Quest;
 using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
@@ -13,8 +15,8 @@ namespace Quelvaris.Game.Meta.Quests;
 internal sealed partial class QuestAchievementController
 {
     private readonly Label lcTitle = Text(null, TextStyles.Title, 380, 56, TextAlign.Left);
-    private readonly MissionScroller scrollQuest = new(Hub.questData, () => new Quest.CellView());
-    private readonly MissionScroller scrollAchievement = new(Hub.achievementData, () => new Achievement.CellView());
+    private readonly ScrollerQuest scrollQuest = new();
+    private readonly ScrollerAchievement scrollAchievement = new();
     private readonly Node[] tabDots = [NoticeDot(), NoticeDot()];
     private readonly ActionButton[] toggleTabQuestAchievement;
     private readonly Group[] cgGroupQuest_Achievement;

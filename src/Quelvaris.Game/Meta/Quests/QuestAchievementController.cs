@@ -49,7 +49,8 @@ internal sealed partial class QuestAchievementController : PanelBase, IQuestScre
 
     public void ReloadAchievements() => scrollAchievement.ReloadData();
 
-    public void ShowNoti(bool isClaim, bool isClaimQuest) => btnClaimAll.IsEnabled |= isClaim && isClaimQuest == (tab == QuestTab);
+    public void ShowNoti(bool isClaim, bool isClaimQuest) =>
+        btnClaimAll.IsEnabled |= isClaim && isClaimQuest == (tab == QuestTab);
 
     public void CheckTurnOffNoti()
     {

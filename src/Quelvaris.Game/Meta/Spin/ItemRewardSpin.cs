@@ -14,13 +14,15 @@ internal sealed class ItemRewardSpin : Node
 {
     private const float PortraitHeight = 116;
 
+    private readonly float pictureScale;
     private readonly Node imgReward;
     private readonly Label txtReward;
 
     /// <param name="pictureScale">At 1 the picture is about 100 pixels high.</param>
     public ItemRewardSpin(float pictureScale, float textSize)
     {
-        imgReward = Add(new Node().Scaled(pictureScale).At(0, -textSize * 0.7f));
+        this.pictureScale = pictureScale;
+        imgReward = Add(new Node().At(0, -textSize * 0.7f));
         txtReward = Add(Plain("", TextStyles.Heading(textSize), textSize * 3.8f, textSize * 1.4f).At(0, pictureScale * 54));
     }
 
@@ -29,8 +31,8 @@ internal sealed class ItemRewardSpin : Node
         CharacterSpin fighter = SpinTable.Current.listCharacterSpin;
         imgReward.DestroyChildren();
         imgReward.Add(prize.IsCharacter
-            ? new HexPortrait(PortraitHeight, Tone.Chosen) { Picture = Portraits.Of(fighter.sprAvatar) }
-            : TreasureHeap.Of(prize.rewardSpine == RewardSpin.Gems, prize.heapSize));
+            ? new HexPortrait(PortraitHeight * pictureScale, Tone.Chosen) { Picture = Portraits.Of(fighter.sprAvatar) }
+            : TreasureHeap.Of(prize.rewardSpine == RewardSpin.Gems, prize.heapSize).Scaled(pictureScale));
         txtReward.Text = prize.IsCharacter
             ? ObjectPooling.THIS.DataOf(fighter.characterId).realName
             : (prize.valueReward * factor).ToString(CultureInfo.InvariantCulture);

@@ -8,7 +8,7 @@ using Quelvaris.Game.State.Adverts;
 
 namespace Quelvaris.Game.Meta.Spin;
 
-/// <summary>Shows one result of the wheel or ten, offers to double them by a video, and pays them. It stays off the stack.</summary>
+/// <summary>Shows the wheel's results, offers to double them by a video, and pays them. It stays off the stack.</summary>
 internal sealed partial class PopupRewardSpinController : Group
 {
     private const int VideoFactor = 2;

@@ -49,7 +49,8 @@ internal sealed partial class SpinController
         Ribbon(Text(title, TextStyles.GoldHeading(23), 200, 36)).At(0, -285));
 
     private static ActionButton PaidButton(string term, string parameter, float price, Action onClick) =>
-        new ActionButton(term, Tone.Violet, onClick, ButtonWidth, 60).Set(button => button.Caption.SetParameter(parameter, price));
+        new ActionButton(term, Tone.Violet, onClick, ButtonWidth, 60)
+            .Set(button => button.Caption.SetParameter(parameter, price));
 
     private Plate LoyaltyCard() => SideCard("SpinLoyalty").With(
         new FighterShowcase(LoyalFighter, SideWidth - 16, 270, facing: 1).At(-3, 44),

@@ -16,7 +16,7 @@ internal static class WheelTurn
     private const float Acceleration = 0.02f;
     private const float Braking = 0.01f;
 
-    /// <summary>The distance covered after each step. The last step is cut short, or it could cross into the next segment.</summary>
+    /// <summary>The distance covered after each step. The last is cut short, or it could cross into the next segment.</summary>
     public static IEnumerable<float> Steps(Random random)
     {
         float end = Length + float.Lerp(-Scatter, Scatter, random.NextSingle());

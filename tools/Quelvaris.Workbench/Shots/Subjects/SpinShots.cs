@@ -15,6 +15,11 @@ internal sealed class SpinShots : IShotSubject
         AddResult(album, "spin-result", popup => popup.OpenPopup(6));
         AddResult(album, "spin-result-fighter", popup => popup.OpenPopup(SpinTable.CharacterSegment));
         AddResult(album, "spin-result-ten", popup => popup.Open10Spin([0, 1, 2, 7, 4, 5, 0, 6, 3, 2]));
+        AddResult(album, "spin-result-doubled", popup =>
+        {
+            popup.OpenPopup(3);
+            popup.WatchAdsDoubleResource();
+        });
     }
 
     private static void SetSpins(ObjectPooling hub, int count) =>
