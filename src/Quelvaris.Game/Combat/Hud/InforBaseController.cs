@@ -48,6 +48,9 @@ internal abstract class InforBaseController : Node, IFrameStep
 
     public void SetAvatar(Picture spr) => imgAvatarCharacter.Picture = spr;
 
+    /// <summary>Runs once the fighter has been spawned. Neither display has anything to adjust then.</summary>
+    public virtual void CheckSkillUI() { }
+
     public void ChangeValueHP(float value)
     {
         imgSliderHealth.Fill = value / maxHP;

@@ -117,6 +117,7 @@ internal sealed partial class GameManager : Node
         Arena.THIS.Admit(objNPC, startTranformNpc.X, cameraWeight: 0.7f);
         objNPC.isFreezeControl = true;
         yield return Wait.Frame;
+        World.Get<PlayerUIInfor>().CheckSkillUI();
         if (StoryConversation.THIS.IsHaveStartConversation())
             StoryConversation.THIS.CheckStartConversation();
         else
