@@ -12,18 +12,18 @@ public static class Smoothing
         if (seconds <= 0)
             return value;
 
-        var stiffness = 2 / MathF.Max(smoothTime, ShortestTime);
-        var decay = MathF.Exp(-stiffness * seconds);
-        var gap = value - target;
-        var drift = (rate + stiffness * gap) * seconds;
-        var newGap = (gap + drift) * decay;
+        float stiffness = 2 / MathF.Max(smoothTime, ShortestTime);
+        float decay = MathF.Exp(-stiffness * seconds);
+        float gap = value - target;
+        float drift = (rate + (stiffness * gap)) * seconds;
+        float newGap = (gap + drift) * decay;
         if (newGap * gap <= 0)
         {
             rate = 0;
             return target;
         }
 
-        rate = (rate - stiffness * drift) * decay;
+        rate = (rate - (stiffness * drift)) * decay;
         return target + newGap;
     }
 }

@@ -37,7 +37,7 @@ public sealed class FileStore : PreferenceStore, IDisposable
     public override void SetAside(string key, string reason)
     {
         isFileSound = false;
-        var kept = Values.TryGetValue(key, out var value) ? Keep(key, $"{value}") : "";
+        string kept = Values.TryGetValue(key, out object? value) ? Keep(key, $"{value}") : "";
         warnings.WriteLine($"The saved record \"{key}\" cannot be used: {reason} {kept}".TrimEnd());
     }
 
@@ -68,12 +68,12 @@ public sealed class FileStore : PreferenceStore, IDisposable
     {
         try
         {
-            var lockPath = Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.lock");
+            string lockPath = Path.Combine(Directory.CreateDirectory(folder).FullName, "preferences.lock");
             return new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (Exception error) when (FileErrors.Covers(error) || error is ArgumentException)
         {
-            var problem = FileErrors.IsInUse(error)
+            string problem = FileErrors.IsInUse(error)
                 ? "is in use by another copy of the game."
                 : $"cannot be used: {error.Message}";
             throw new StoreUnavailableException($"The data folder {folder} {problem}", error);
@@ -82,7 +82,7 @@ public sealed class FileStore : PreferenceStore, IDisposable
 
     private void Commit()
     {
-        var temporary = path + ".tmp";
+        string temporary = path + ".tmp";
         using (FileStream file = File.Create(temporary))
         {
             PreferenceFile.Write(file, Values);
@@ -108,7 +108,7 @@ public sealed class FileStore : PreferenceStore, IDisposable
     {
         if (File.Exists(path))
         {
-            var text = File.ReadAllText(path);
+            string text = File.ReadAllText(path);
             isFileSound = PreferenceFile.Read(text, Values);
             if (isFileSound)
                 return;
@@ -119,14 +119,14 @@ public sealed class FileStore : PreferenceStore, IDisposable
             warnings.WriteLine($"{path} is missing; the backup takes its place.");
         }
 
-        foreach ((string? key, object? value) in Backup.Where(entry => !HasKey(entry.Key)))
+        foreach ((string key, object value) in Backup.Where(entry => !HasKey(entry.Key)))
             Set(key, value);
     }
 
     /// <summary>Writes damaged text to a new file beside the save, and returns a sentence that says where.</summary>
     private string Keep(string name, string text)
     {
-        var keptPath = Enumerable.Range(1, int.MaxValue)
+        string keptPath = Enumerable.Range(1, int.MaxValue)
             .Select(number => Path.Combine(Path.GetDirectoryName(path) ?? "", $"damaged-{name}-{number}.txt"))
             .First(candidate => !Path.Exists(candidate));
         try

@@ -16,7 +16,7 @@ internal static class PreferenceFile
     {
         using var writer = new Utf8JsonWriter(file, Layout);
         writer.WriteStartObject();
-        foreach ((string? key, object? value) in values)
+        foreach ((string key, object value) in values)
         {
             if (value is int number)
                 writer.WriteNumber(key, number);
@@ -34,7 +34,7 @@ internal static class PreferenceFile
             return true;
 
         // One broken entry spoils the object as a whole, but the other lines still stand on their own.
-        foreach (var line in text.Split('\n'))
+        foreach (string line in text.Split('\n'))
             TryReadObject($"{{{line.Trim().TrimEnd(',')}}}", values);
         return false;
     }
@@ -44,12 +44,12 @@ internal static class PreferenceFile
         try
         {
             using var document = JsonDocument.Parse(text);
-            var isWhole = true;
+            bool isWhole = true;
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
                 if (entry.Value.ValueKind == JsonValueKind.String)
                     values[entry.Name] = entry.Value.ToString();
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var number))
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
                     values[entry.Name] = number;
                 else
                     isWhole = false;

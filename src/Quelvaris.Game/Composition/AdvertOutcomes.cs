@@ -76,5 +76,6 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
         }
     }
 
-    public void Notify(TypeNotice notice) => PopupNotice.THIS.OpenPanel(notice);
+    public void Notify(TypeNotice notice) =>
+        ObjectPooling.GoogleMobileAdsController.popupNotLoadedAds_NoInternet.OpenPanel(notice);
 }

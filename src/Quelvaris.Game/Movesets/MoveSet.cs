@@ -55,7 +55,7 @@ internal abstract partial class MoveSet(BaseController self)
     {
         self.dmgAttack = damage;
         self.velocityKnock = knock;
-        if (reaction is var (seconds, flies))
+        if (reaction is (float seconds, bool flies))
             Victim.SetStateBeforeAttack(seconds, flies);
     }
 
@@ -96,12 +96,12 @@ internal abstract partial class MoveSet(BaseController self)
     }
 
     /// <summary>Turns a charge aura into a beam, and returns the beam.</summary>
-    protected Node? FireBeam(EffectEnum effect, Node aura, Vector2 direction, float damage)
+    protected SkillKame? FireBeam(EffectEnum effect, Node aura, Vector2 direction, float damage)
     {
         aura.Hide();
-        var beam = PooledEffects.Show<SkillKame>(effect, aura.GlobalPosition);
+        SkillKame? beam = PooledEffects.Show<SkillKame>(effect, aura.GlobalPosition);
         beam?.Shoot(direction, damage, TargetTag);
-        return beam?.Parent;
+        return beam;
     }
 
     /// <summary>Turns a charge aura into a projectile.</summary>

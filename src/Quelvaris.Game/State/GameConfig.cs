@@ -7,7 +7,9 @@ internal sealed class GameConfig
     public string applicationId = "";
     public string feedbackMail = "";
     public string privacyAddress = "";
-    public string advertAppId = "";
-    public string interstitialUnitId = "";
-    public string rewardedUnitId = "";
+
+    /// <summary>The advertising account: the application, its interstitials and its rewarded videos.</summary>
+    public string m_appId = "";
+    public string m_interId = "";
+    public string m_videoId = "";
 }

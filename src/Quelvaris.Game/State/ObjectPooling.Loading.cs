@@ -13,19 +13,35 @@ internal sealed partial class ObjectPooling
 {
     private const int UserNumbers = 100_000;
 
-    public void LoadUserEmpty() =>
+    public void LoadUserEmpty()
+    {
+        World.Log(platform.Store.GetString(StaticValue.UserEmpty));
         UserEmpty = records.Load(StaticValue.UserEmpty, RecordJson.Read<UserEmpty>, RecordShapes.Check, UserEmpty);
+    }
 
-    public void LoadTouramentData() =>
+    public void LoadTouramentData()
+    {
         touramentData = records.Load(StaticValue.Tourament, RecordJson.Read<TournamentData>, RecordShapes.Check, touramentData);
+        World.Log("LoadTouramentData");
+    }
 
     public void LoadProfileData() => ProfileData =
         records.Load(StaticValue.ProfileData, RecordJson.ReadContract<ProfileData>, RecordShapes.Check, ProfileData);
 
-    public void LoadStoryData() =>
+    public void LoadStoryData()
+    {
+        World.Log("StoryDataPrebs:" + platform.Store.GetString(StaticValue.Story));
         storyData = records.Load(StaticValue.Story, RecordJson.ReadContract<StoryDataSave>, RecordShapes.Check, storyData);
+        World.Log("LoadStoryData");
+    }
 
-    public void LoadQuestData() => questData = LoadMissions(StaticValue.QuestData, questData);
+    public void LoadQuestData()
+    {
+        bool wasSaved = platform.Store.HasKey(StaticValue.QuestData);
+        questData = LoadMissions(StaticValue.QuestData, questData);
+        if (wasSaved)
+            World.Log("Quest Loaded");
+    }
 
     public void LoadAchievementData() => achievementData = LoadMissions(StaticValue.AchievementData, achievementData);
 

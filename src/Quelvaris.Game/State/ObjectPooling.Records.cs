@@ -35,12 +35,20 @@ internal sealed partial class ObjectPooling
     {
         const int Ending = 3;
         if (SavedDate.Read(value) is { } date)
+        {
+            World.Current.Log($"'{value}' converts to {date} {date.Kind} time.");
             return date;
+        }
+
         World.Current.Log($"'{value}' is not in the proper format.");
         return SavedDate.Read(value?.Length > Ending ? value[..^Ending] : null) ?? DateTime.MinValue;
     }
 
-    public void SaveUserEmpty() => records.Save(StaticValue.UserEmpty, UserEmpty);
+    public void SaveUserEmpty()
+    {
+        World.Log($"CHECK KEY:{platform.Store.HasKey(StaticValue.SavedDataNew)}");
+        records.Save(StaticValue.UserEmpty, UserEmpty);
+    }
 
     public void SaveProfileData() => records.Save(StaticValue.ProfileData, ProfileData);
 

@@ -15,6 +15,9 @@ internal static class StaticValue
     /// <summary>Present once the first-run records have been written.</summary>
     public const string FirstOpenGame = "FirstOpenGame";
 
+    /// <summary>Never written; the log tells whether a save holds it.</summary>
+    public const string SavedDataNew = "SavedDataNew";
+
     /// <summary>Present once any match has been started.</summary>
     public const string FirstTimePlay = "FIRST_TIME_PLAY";
 

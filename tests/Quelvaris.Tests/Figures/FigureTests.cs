@@ -92,7 +92,7 @@ public sealed class FigureTests : IFigureListener, IDisposable
     public void PlayingAndDrawingAllocateNothing()
     {
         var canvas = new Canvas();
-        (figure.Listener, figure.IsGhosting) = (null, true);
+        (figure.Listener, figure.ghostingEnabled) = (null, true);
         long BytesForAllClips()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();

@@ -12,23 +12,23 @@ internal sealed class CinematicCamera : Node
     {
         Name = nameof(CinematicCamera);
         TakesInput = false;
-        Overlay = Add(new Image(World.Art.Get("effects/vignette"), Screen.Width, Screen.Height).Faded(0));
-        Particles = Add(new Effect("fighter/speed-lines") { PlaysWhenShown = false });
+        renderCinematicCamera = Add(new Image(World.Art.Get("effects/vignette"), Screen.Width, Screen.Height).Faded(0));
+        parCinematicCamera = Add(new Effect("fighter/speed-lines") { PlaysWhenShown = false });
     }
 
     /// <summary>The rim, transparent until a charge raises its opacity.</summary>
-    public Image Overlay { get; }
+    public Image renderCinematicCamera { get; }
 
-    public Effect Particles { get; }
+    public Effect parCinematicCamera { get; }
 
     /// <summary>Closes the rim in over the seconds of a charge, in real time, and then clears the screen at once.</summary>
     public void Play(float seconds)
     {
-        Particles.Play();
-        Animate(seconds, progress => Overlay.Opacity = progress).InRealTime().Then(() =>
+        parCinematicCamera.Play();
+        Animate(seconds, progress => renderCinematicCamera.Opacity = progress).InRealTime().Then(() =>
         {
-            Overlay.Opacity = 0;
-            Particles.Stop();
+            renderCinematicCamera.Opacity = 0;
+            parCinematicCamera.Stop();
         });
     }
 

@@ -77,7 +77,7 @@ internal abstract partial class BaseController
     public virtual void EnterFlyAttackVerticle()
     {
         SetOrderLayerOver();
-        skeletonPlayer.IsGhosting = true;
+        skeletonPlayer.ghostingEnabled = true;
         isUsingSkill = true;
         isCanMove = false;
         animator.Horizontal = 0;
@@ -85,7 +85,7 @@ internal abstract partial class BaseController
 
     public virtual void ExitFlyAttackVerticle()
     {
-        skeletonPlayer.IsGhosting = false;
+        skeletonPlayer.ghostingEnabled = false;
         EndAttack(Triggers.FlyAttack3);
     }
 

@@ -9,6 +9,9 @@ namespace Quelvaris.Game.Combat.Fighters;
 /// <summary>How a fighter enters a match and leaves it: the entrance, the knock-out, the victory and the way back.</summary>
 internal abstract partial class BaseController
 {
+    /// <summary>Long enough for steering, which turns the fighter, to have stopped.</summary>
+    private const float SettleSeconds = 0.05f;
+
     public bool isDead;
     public bool isWinGame;
 
@@ -37,13 +40,15 @@ internal abstract partial class BaseController
     public virtual void EnterDead()
     {
         animator.Dead = EndingPhase.Playing;
-        skeletonPlayer.IsGhosting = false;
+        skeletonPlayer.ghostingEnabled = false;
         OffShadow();
     }
 
     public virtual void EnterPrepareWin()
     {
         animator.Win = EndingPhase.Playing;
+
+        // A winner no longer steers, so nothing else would end a slide.
         velocity.X = 0;
     }
 
@@ -56,7 +61,7 @@ internal abstract partial class BaseController
         isDead = isWinGame = isFreezeControl = canNotTakeDmg = isHitting = isHolded = false;
         isUsingSkill = isMoveByAttackOfSkill = isDashing = isDefending = false;
         isCanMove = isCanAttack = true;
-        skeletonPlayer.IsGhosting = false;
+        skeletonPlayer.ghostingEnabled = false;
         SetZeroVec();
         objShadow.Show();
     }
@@ -85,7 +90,7 @@ internal abstract partial class BaseController
 
     private IEnumerator<Wait> WaitStop(int facing)
     {
-        yield return Wait.Seconds(0.05f);
+        yield return Wait.Seconds(SettleSeconds);
         Facing = facing;
     }
 }

@@ -6,6 +6,7 @@ namespace Quelvaris.Game.Combat.Fighters;
 internal abstract partial class BaseController
 {
     private const float HoldSeconds = 0.3f;
+    private const float ThrowSeconds = 0.5f;
 
     private static readonly Vector2 HoldLift = new(0, 22);
     private static readonly Vector2 ThrowKnock = new(40, 4);
@@ -59,7 +60,7 @@ internal abstract partial class BaseController
 
         LeaveHold();
         velocityKnock = ThrowKnock with { X = Position.X < targetBase.Position.X ? -ThrowKnock.X : ThrowKnock.X };
-        GetHit(velocityKnock, isIgnoreDef: true, 0.5f, dmgTake: 0, isHitByCombo: true);
+        GetHit(velocityKnock, isIgnoreDef: true, ThrowSeconds, dmgTake: 0, isHitByCombo: true);
         EffectSkill2();
     }
 

@@ -11,11 +11,17 @@ namespace Quelvaris.Game.Combat.Fighters;
 /// <summary>Dealing and taking blows: damage, the block and the hit reaction.</summary>
 internal abstract partial class BaseController
 {
+    /// <summary>The shares of Atk that a normal attack and skill 1 deal; skill 2 deals all of it.</summary>
+    private const float AttackShare = 0.2f, Skill1Share = 0.5f;
+
     private const float BlockDivisor = 20;
     private const float LeastChipDamage = 1;
 
     /// <summary>A reeling fighter's vertical speed eases towards this much for every second of its reaction.</summary>
     private const float ReelingSink = -20;
+
+    /// <summary>The vertical speed with which a fighter comes out of a reaction.</summary>
+    private const float RecoverySink = -2;
 
     public float maxHealth;
     public float currentHealth;
@@ -41,9 +47,9 @@ internal abstract partial class BaseController
 
     /// <summary>A normal attack's damage, doubled unless the roll falls below Crit.</summary>
     public float CaculatorDmgAttack() =>
-        characterData.Atk * (characterData.Crit > World.Random.Next(100) ? 1 : 2) * 0.2f * inCreasedmgAtk;
+        characterData.Atk * (characterData.Crit > World.Random.Next(100) ? 1 : 2) * AttackShare * inCreasedmgAtk;
 
-    public float CaculatorDmgSkill1() => characterData.Atk * 0.5f * inCreasedmgAtk;
+    public float CaculatorDmgSkill1() => characterData.Atk * Skill1Share * inCreasedmgAtk;
 
     public float CaculatorDmgSkill2() => characterData.Atk * inCreasedmgAtk;
 
@@ -110,11 +116,11 @@ internal abstract partial class BaseController
         if (animator.Hit != HitPhase.None)
             return;
 
-        velocity.Y = -2;
+        velocity.Y = RecoverySink;
         objShadow.Show();
         isCanMove = isCanAttack = true;
         isFreezeControl = isUsingSkill = isHitting = isHolded = false;
-        skeletonPlayer.IsGhosting = false;
+        skeletonPlayer.ghostingEnabled = false;
         World.Find<TutorialController>()?.ConditionAttack();
     }
 
@@ -145,7 +151,7 @@ internal abstract partial class BaseController
     private void Recoil(Vector2 knock)
     {
         Reel(knock);
-        skeletonPlayer.IsGhosting = true;
+        skeletonPlayer.ghostingEnabled = true;
         Facing = -targetBase.Facing;
     }
 
@@ -159,6 +165,6 @@ internal abstract partial class BaseController
     {
         objTuLuc1.Hide();
         objTuLuc2.Hide();
-        objSkillKame?.Hide();
+        objSkillKame?.PutOutIfFiredBy(this);
     }
 }

@@ -102,7 +102,7 @@ internal abstract partial class BaseController
         animator.ResetTrigger(Triggers.Dash);
         isUsingSkill = isFreezeControl = canNotTakeDmg = isDashing = isMoveByAttackOfSkill = isHitting = false;
         isCanMove = isCanAttack = true;
-        skeletonPlayer.IsGhosting = false;
+        skeletonPlayer.ghostingEnabled = false;
         isCanDash |= controller.collisions.below;
         velocity.X = 0;
     }
@@ -130,7 +130,7 @@ internal abstract partial class BaseController
     {
         isCanDash = isCanMove = isReloadDash = false;
         isUsingSkill = isMoveByAttackOfSkill = true;
-        skeletonPlayer.IsGhosting = true;
+        skeletonPlayer.ghostingEnabled = true;
         animator.SetTrigger(Triggers.Dash);
     }
 

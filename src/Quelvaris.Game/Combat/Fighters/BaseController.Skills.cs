@@ -1,7 +1,9 @@
+using Quelvaris.Engine.Camera;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Arenas;
 using Quelvaris.Game.Combat.Effects;
+using Quelvaris.Game.Combat.Skills;
 using Quelvaris.Game.Combat.States;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Sound;
@@ -18,7 +20,7 @@ internal abstract partial class BaseController
     public readonly Node objTuLuc2;
 
     /// <summary>The beam that goes out when this fighter is hit.</summary>
-    public Node? objSkillKame;
+    public SkillKame? objSkillKame;
 
     public float timeCoolDownDash = 3;
     public float timeCoolDownSkill1 = 8;
@@ -31,6 +33,8 @@ internal abstract partial class BaseController
 
     public Node trnTuLuc1 => skeletonPlayer.trnTuLuc1;
     public Node trnTuLuc2 => skeletonPlayer.trnTuLuc2;
+
+    protected static CinematicFocus cameraCinematics => Camera.Cinematic;
 
     public virtual bool CanUsingSkill1() => !isUsingSkill && isGround && isReloadSkill1 && !isFreezeControl;
     public virtual bool CanUsingSkill2() => !isUsingSkill && isGround && isReloadSkill2 && !isFreezeControl;
@@ -142,7 +146,7 @@ internal abstract partial class BaseController
         OffShadow();
         aura.Show();
         Camera.Shake(Shakes.Skill);
-        Camera.Cinematic.Play(focus, easeIn: ChargeSeconds / 2, hold: ChargeSeconds / 2, zoom);
+        cameraCinematics.Play(focus, easeIn: ChargeSeconds / 2, hold: ChargeSeconds / 2, zoom);
     }
 
     private Wait Glow(float time)

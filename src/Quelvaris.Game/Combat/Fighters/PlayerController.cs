@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.Combat.Arenas;
 using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Matches;
@@ -39,11 +38,11 @@ internal abstract partial class PlayerController(FighterTemplate template, Func<
     /// <summary>Applies the story boosters for damage, health and cooldowns, each of which is 1 when chosen.</summary>
     public void ApplyBoosters(IReadOnlyList<int> listBoosters)
     {
-        if (listBoosters[0] == 1)
+        if (listBoosters[(int)IndexBooster.BoostAtk] == 1)
             inCreasedmgAtk = BoostedDamage;
-        if (listBoosters[1] == 1)
+        if (listBoosters[(int)IndexBooster.BoostHp] == 1)
             FillHealth(characterData.Hp * BoostedHealth);
-        if (listBoosters[2] == 1)
+        if (listBoosters[(int)IndexBooster.BoostCooldown] == 1)
         {
             timeCoolDownSkill1 -= BoostedCooldownCut;
             timeCoolDownSkill2 -= BoostedCooldownCut;
@@ -64,7 +63,7 @@ internal abstract partial class PlayerController(FighterTemplate template, Func<
         ReturnToFight();
         targetBase.ReturnToFight();
         currentHealth = characterData.Hp * percent;
-        Arena.THIS.Camera.Cinematic.Stop();
+        cameraCinematics.Stop();
         playerUIInfor.ShowRevival(currentHealth);
         GameManager.THIS.ResumeAfterRevival();
     }

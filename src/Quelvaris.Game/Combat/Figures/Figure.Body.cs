@@ -43,7 +43,7 @@ internal sealed partial class Figure
     /// <summary>Lunges stop short of this node, so that a close opponent is struck and not run through.</summary>
     public Node? Opponent { get; set; }
 
-    public bool IsGhosting { get; set; }
+    public bool ghostingEnabled { get; set; }
 
     public Rgba Tint { get; set; } = Rgba.White;
 
@@ -108,7 +108,7 @@ internal sealed partial class Figure
 
         bool blurs = Math.Abs(Lunge - lungeBefore) * PixelsPerUnit > BlurringSpeed * seconds && openBox is not null;
         afterimages.Advance(seconds);
-        if (IsGhosting || blurs)
+        if (ghostingEnabled || blurs)
             afterimages.Record(puppet, ArtToRoot, place);
     }
 }

@@ -7,6 +7,8 @@ namespace Quelvaris.Game.Combat.Hits;
 /// <summary>The box of a skill, which stops the victim dead and hits even while its owner reels.</summary>
 internal sealed class BoxHitSkill(BaseController fighter) : HitBox(fighter)
 {
+    private const float ReactionSeconds = 0.6f;
+
     /// <summary>The effect of a hit; <see cref="EffectEnum.BlinkEffect"/> stands for none.</summary>
     public EffectEnum effectEnum;
     public TypeSkill typeSkill;
@@ -15,7 +17,8 @@ internal sealed class BoxHitSkill(BaseController fighter) : HitBox(fighter)
     protected override void Strike(BaseController owner, BaseController victim)
     {
         victim.SetZeroVec();
-        victim.GetHit(owner.velocityKnock, isIgnoreDef: typeSkill == TypeSkill.Skill2, 0.6f, dmgTake: 0, isHitByCombo: true);
+        bool isIgnoreDef = typeSkill == TypeSkill.Skill2;
+        victim.GetHit(owner.velocityKnock, isIgnoreDef, ReactionSeconds, dmgTake: 0, isHitByCombo: true);
         if (effectEnum == EffectEnum.BlinkEffect)
             return;
 

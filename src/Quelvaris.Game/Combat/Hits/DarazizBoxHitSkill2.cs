@@ -5,6 +5,8 @@ namespace Quelvaris.Game.Combat.Hits;
 /// <summary>The pull's box. It lives on a pooled effect, and hits at most once each time it is placed.</summary>
 internal sealed class DarazizBoxHitSkill2() : HitBox(owner: null)
 {
+    private const float ReactionSeconds = 0.6f;
+
     private bool isArmed;
 
     public void SetInfor(BaseController baseController) => m_Base = baseController;
@@ -22,6 +24,6 @@ internal sealed class DarazizBoxHitSkill2() : HitBox(owner: null)
 
         isArmed = false;
         victim.SetZeroVec();
-        victim.GetHit(owner.velocityKnock, isIgnoreDef: true, 0.6f, dmgTake: 0, isHitByCombo: true);
+        victim.GetHit(owner.velocityKnock, isIgnoreDef: true, ReactionSeconds, dmgTake: 0, isHitByCombo: true);
     }
 }

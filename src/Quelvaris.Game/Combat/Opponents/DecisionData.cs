@@ -11,6 +11,9 @@ internal sealed record DecisionData(MakeDecision[] listMakeDecision)
     public const string MoveTrain = "ModeNpc/DecisionMoveTrain";
     public const string ControlTrain = "ModeNpc/DecisionControlTrain";
 
+    private const int WidestRoll = 140;
+    private const int RollCutPerLevel = 4;
+
     /// <summary>Reads a table by its path: "ModeNpc/DecisionMove" is the file data/mode-npc/decision-move.json.</summary>
     public static DecisionData Load(ContentFolder content, string path)
     {
@@ -19,5 +22,5 @@ internal sealed record DecisionData(MakeDecision[] listMakeDecision)
     }
 
     /// <summary>The number of values that a roll can take. It shrinks with the level, cutting off the last rows.</summary>
-    public static int RollRange(int level) => 140 - (4 * level);
+    public static int RollRange(int level) => WidestRoll - (RollCutPerLevel * level);
 }

@@ -6,7 +6,7 @@ internal sealed record MakeDecision(string Description, ConditionDecision[] list
     /// <summary>The intent of the first row that holds the roll, if any does.</summary>
     public NPCState? Outcome(int roll)
     {
-        foreach (var row in listCondition)
+        foreach (ConditionDecision row in listCondition)
         {
             if (row.minPercent <= roll && roll < row.maxPercent)
                 return row.npcState;

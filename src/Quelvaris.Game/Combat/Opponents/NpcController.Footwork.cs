@@ -9,7 +9,10 @@ internal abstract partial class NpcController
     /// <summary>Beyond this distance from the middle, a retreat turns round instead of running into the wall.</summary>
     private const float CornerX = 9;
 
+    private const float MovePauseCutPerLevel = 0.05f;
     private const float ShortestJumpPause = 2;
+    private const float LongestAirJumpPause = 3;
+    private const float LongestJumpPause = 8;
 
     private bool isWaitInputMove;
     private bool isClickJump;
@@ -26,25 +29,25 @@ internal abstract partial class NpcController
         if (!isWaitInputMove && Roll(decisionInputMove, situation: 0) is { } intent)
         {
             (isWaitInputMove, npcStateMove) = (true, intent);
-            Run(WaitStopMove());
+            Run(WaitStopMove(npcStateMove));
         }
 
         ComputerAI();
     }
 
     /// <summary>Carries out the movement intent, and pauses before the next decision.</summary>
-    public IEnumerator<Wait> WaitStopMove()
+    public IEnumerator<Wait> WaitStopMove(NPCState intent)
     {
         if (isCanMove)
-            Walk();
-        yield return Wait.Seconds(World.Random.Between(0, timeRandomStopInput - (modeNpc / 20f)));
+            Walk(intent);
+        yield return Wait.Seconds(World.Random.Between(0, timeRandomStopInput - (MovePauseCutPerLevel * modeNpc)));
         isWaitInputMove = false;
     }
 
     public override void ActionJump()
     {
         if (!isWaittingInputJump)
-            Run(WaitJump(isCanDoubleJump ? 3 : 8));
+            Run(WaitJump(isCanDoubleJump ? LongestAirJumpPause : LongestJumpPause));
         if (!isClickJump || isUsingSkill || !isCanMove)
             return;
 
@@ -69,13 +72,13 @@ internal abstract partial class NpcController
             Facing = Position.X <= targetBase.Position.X ? 1 : -1;
     }
 
-    private void Walk()
+    private void Walk(NPCState intent)
     {
         bool isCornered = MathF.Abs(Position.X) > CornerX;
-        if (npcStateMove == NPCState.MoveFarAway && isCornered)
+        if (intent == NPCState.MoveFarAway && isCornered)
             Facing = -1;
 
-        input.X = npcStateMove switch
+        input.X = intent switch
         {
             NPCState.Thinking => 0,
             NPCState.MoveFollow => DirectionToTarget.X,

@@ -14,6 +14,12 @@ internal abstract partial class NpcController
     /// <summary>A table of nothing but skills and dashes that are not ready must not hang the game.</summary>
     private const int MostRolls = 32;
 
+    /// <summary>The highest percentile roll that still gives a sure answer at level 0, and what each level adds.</summary>
+    private const int SureRoll = 20, SureRollPerLevel = 8;
+
+    /// <summary>The longest pause between two decisions at level 0, and what each level takes off it.</summary>
+    private const float LongestPause = 4, PauseCutPerLevel = 0.4f;
+
     private bool waitFakeInput;
 
     private bool IsOnFloor => controller.collisions.below;
@@ -31,8 +37,8 @@ internal abstract partial class NpcController
     {
         waitFakeInput = true;
         if (!isFreezeControl)
-            React(isSure: 20 + (8 * modeNpc) >= World.Random.Next(100));
-        yield return Wait.Seconds(World.Random.Between(0, 4 - (modeNpc / 2.5f)));
+            React(isSure: SureRoll + (SureRollPerLevel * modeNpc) >= World.Random.Next(100));
+        yield return Wait.Seconds(World.Random.Between(0, LongestPause - (PauseCutPerLevel * modeNpc)));
         waitFakeInput = false;
     }
 

@@ -15,6 +15,9 @@ internal abstract partial class NpcController : BaseController
     /// <summary>The level of the easiest opponent of the story, versus and the tutorial.</summary>
     private const int LowestLevel = 4;
 
+    /// <summary>The damage factors of the tutorial and of easy versus, and what each versus difficulty adds.</summary>
+    private const float TutorialDamage = 0.1f, VersusDamage = 0.7f, VersusDamageStep = 0.1f;
+
     public NPCState npcStateControl;
     public NPCState npcStateMove;
 
@@ -24,8 +27,9 @@ internal abstract partial class NpcController : BaseController
     /// <summary>The level, from 0 to 12, from which every chance, reach and pause derives.</summary>
     public int modeNpc;
 
-    private DecisionData decisionControl;
-    private DecisionData decisionInputMove;
+    public DecisionData decisionControl;
+    public DecisionData decisionInputMove;
+
     private bool isFlagDef;
     private bool isFlagStopDef;
 
@@ -65,8 +69,8 @@ internal abstract partial class NpcController : BaseController
         (modeNpc, inCreasedmgAtk) = hub.fightMode switch
         {
             FightMode.StoryMode => (LowestLevel + (step * (int)(hub.GetElementStoryData(characterID)?.modeNPC ?? 0)), 1),
-            FightMode.VesusMode => (LowestLevel + (step * versusMode), 0.7f + (0.1f * versusMode)),
-            FightMode.Tutorial => (LowestLevel, 0.1f),
+            FightMode.VesusMode => (LowestLevel + (step * versusMode), VersusDamage + (VersusDamageStep * versusMode)),
+            FightMode.Tutorial => (LowestLevel, TutorialDamage),
             _ => (modeNpc, inCreasedmgAtk),
         };
     }

@@ -15,6 +15,9 @@ internal sealed class SkillKame : SkillObject
     private const float SecondsBetweenBlows = 0.2f;
     private const float LingerSeconds = 0.8f;
     private const float ClashEffectSeconds = 1;
+    private const float ReactionSeconds = 0.6f;
+
+    private static readonly Vector2 PushKnock = new(15, 8);
 
     private readonly BeamTemplate template;
     private readonly CollisionSkillKame boxCollider2D;
@@ -58,6 +61,13 @@ internal sealed class SkillKame : SkillObject
         }
     }
 
+    /// <summary>Ends the beam, unless the pool has meanwhile handed it to the other side.</summary>
+    public void PutOutIfFiredBy(BaseController shooter)
+    {
+        if (tagTarget == ObjTag.OpponentOf(shooter))
+            Visual.Hide();
+    }
+
     private IEnumerator<Wait> IeGrow()
     {
         boxCollider2D.Show();
@@ -88,13 +98,13 @@ internal sealed class SkillKame : SkillObject
             yield return Wait.Seconds(SecondsBetweenBlows);
         }
 
-        Strike(victim, Away(victim, 15, 8), Shakes.SkillPush);
+        Strike(victim, Away(victim, PushKnock), Shakes.SkillPush);
         Visual.Hide();
     }
 
     private void Strike(BaseController victim, Vector2 knock, string shake)
     {
-        victim.GetHit(knock, template.isIgnoreDef, 0.6f, dmgSkill / Blows, isHitByCombo: true);
+        victim.GetHit(knock, template.isIgnoreDef, ReactionSeconds, dmgSkill / Blows, isHitByCombo: true);
         Camera.Shake(shake);
     }
 

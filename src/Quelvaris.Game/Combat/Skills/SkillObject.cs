@@ -47,5 +47,6 @@ internal abstract class SkillObject : Node
         Visual.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
     /// <summary>A knock-back that points away from this object.</summary>
-    protected Vector2 Away(BaseController victim, float x, float y) => new(Visual.Position.X < victim.Position.X ? x : -x, y);
+    protected Vector2 Away(BaseController victim, Vector2 knock) =>
+        Visual.Position.X < victim.Position.X ? knock : knock with { X = -knock.X };
 }

@@ -11,6 +11,11 @@ namespace Quelvaris.Game.Combat.Skills;
 /// <summary>A projectile: it flies until it meets the opponent, the other side's skill or the edge of the arena.</summary>
 internal class SkillShoot : SkillObject, IFrameStep
 {
+    private const float HoldReactionSeconds = 0.5f;
+    private const float PushReactionSeconds = 1;
+
+    private static readonly Vector2 PushKnock = new(20, 9);
+
     private readonly ProjectileTemplate template;
     private readonly Zone colliderObject;
     private Vector2 velocity;
@@ -23,6 +28,8 @@ internal class SkillShoot : SkillObject, IFrameStep
         this.template = template;
         colliderObject = Add(new Tip(this) { Radius = template.radius });
     }
+
+    private float waitTimeHit => template.timeLock / template.numberTakeHit;
 
     /// <summary>Fires the projectile; <paramref name="dmgSkill"/> is shared out among its hits.</summary>
     public void Shoot(Vector2 direction, float dmgSkill, string tag, bool isRorate)
@@ -67,7 +74,7 @@ internal class SkillShoot : SkillObject, IFrameStep
     private void HitOnce(BaseController victim)
     {
         ShowImpact(victim.Position);
-        victim.SetStateBeforeAttack(1, true);
+        victim.SetStateBeforeAttack(PushReactionSeconds, true);
         Push(victim, Shakes.SkillLock);
         Vanish();
     }
@@ -80,9 +87,9 @@ internal class SkillShoot : SkillObject, IFrameStep
         for (int hit = 0; hit < template.numberTakeHit; hit++)
         {
             ShowImpact(contact, template.isShowEffect);
-            victim.GetHit(Vector2.Zero, template.ignoreDef, 0.5f, dmgSkill, isHitByCombo: true);
+            victim.GetHit(Vector2.Zero, template.ignoreDef, HoldReactionSeconds, dmgSkill, isHitByCombo: true);
             Camera.Shake(Shakes.SkillLock);
-            yield return Wait.Seconds(template.timeLock / template.numberTakeHit);
+            yield return Wait.Seconds(waitTimeHit);
         }
 
         if (template.isPush)
@@ -97,7 +104,7 @@ internal class SkillShoot : SkillObject, IFrameStep
 
     private void Push(BaseController victim, string shake)
     {
-        victim.GetHit(Away(victim, 20, 9), template.ignoreDef, 1, dmgSkill, isHitByCombo: true);
+        victim.GetHit(Away(victim, PushKnock), template.ignoreDef, PushReactionSeconds, dmgSkill, isHitByCombo: true);
         Camera.Shake(shake);
     }
 

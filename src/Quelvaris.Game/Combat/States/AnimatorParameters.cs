@@ -23,7 +23,7 @@ internal sealed class AnimatorParameters
     /// <summary>Uses up a trigger, and tells whether it was set.</summary>
     public bool Take(Triggers trigger)
     {
-        var wasSet = IsSet(trigger);
+        bool wasSet = IsSet(trigger);
         ResetTrigger(trigger);
         return wasSet;
     }

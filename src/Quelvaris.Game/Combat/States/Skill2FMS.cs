@@ -8,7 +8,7 @@ internal sealed class Skill2FMS(BaseController fighter) : BaseFMS(fighter, ClipN
 {
     public override void OnUpdate()
     {
-        var figure = baseBehavior.skeletonPlayer;
+        Figure figure = baseBehavior.skeletonPlayer;
         if (baseBehavior.animator.Skill2 == SkillPhase.GrabMissed && figure.ClipName != ClipNames.Skill2Miss)
             figure.Play(ClipNames.Skill2Miss, loop: false);
     }

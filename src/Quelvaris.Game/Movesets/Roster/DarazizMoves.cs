@@ -14,7 +14,7 @@ internal sealed class DarazizMoves(BaseController self) : DuelistMoves(self, com
 
     internal override ShadowHiding ShadowHiding => new(Neutral: Soon, UpDown: Soon, Side: Soon);
 
-    private Vector2 PullPoint => Self.Position + Forward * PullDistance;
+    private Vector2 PullPoint => Self.Position + (Forward * PullDistance);
 
     public void HitAtk2() => Swing(Attack, Fly(0.6f), Away(17, 3), rooted: true);
     public void HitAtk3() => Swing(Attack, Fly(0.6f), Away(10, 10), rooted: true);

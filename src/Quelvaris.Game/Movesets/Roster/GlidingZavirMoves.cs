@@ -35,7 +35,7 @@ internal sealed class GlidingZavirMoves(BaseController self) : ZavirMoves(self, 
         float start = Self.Position.X, end = start + (RushDistance * Self.Facing);
         Self.Animate(RushSeconds, progress => Self.PlaceAt(Self.Position with { X = float.Lerp(start, end, progress) }))
             .WithId(RushId);
-        Self.skeletonPlayer.IsGhosting = true;
+        Self.skeletonPlayer.ghostingEnabled = true;
     }
 
     internal override void EnterSkill2()

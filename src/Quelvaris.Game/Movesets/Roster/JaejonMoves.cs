@@ -26,6 +26,8 @@ internal sealed class JaejonMoves(BaseController self) : DoubleOneTwoMoves(self,
     {
         Prepare(S2 / 2, Stun(1), Away(1, 2));
         Self.SetZeroVec();
+
+        // Locked steering and the floor would both cancel the leap within a frame. The final blow ends it.
         Self.isMoveByAttackOfSkill = true;
         Self.targetVelocityX = Leap.X * Self.Facing;
         Self.velocity = Leap with { X = Self.targetVelocityX };

@@ -33,11 +33,12 @@ internal class ZavirMoves(BaseController self, bool rooted = true) : SkirmisherM
 
     public void Hold()
     {
+        if (Self.isPlayer)
+            Self.objShadow.Show();
         Self.World.Log("Hold Event");
-        Self.objShadow.Show();
         isForwardToWall = false;
         EndRush();
-        Self.skeletonPlayer.IsGhosting = false;
+        Self.skeletonPlayer.ghostingEnabled = false;
         Self.World.Log(Self.isHolded ? "Hold Event 1" : "Hold Event 2");
         if (Self.isHolded)
             LeapWithVictim();
@@ -66,7 +67,8 @@ internal class ZavirMoves(BaseController self, bool rooted = true) : SkirmisherM
 
     private void LeapWithVictim()
     {
-        Self.dmgAttack = S2;
+        if (Self.isPlayer)
+            Self.dmgAttack = S2;
         Victim.isFreezeControl = true;
         Victim.SetZeroVec();
         Victim.PlaceAt(Self.trnTuLuc2.GlobalPosition);

@@ -25,7 +25,7 @@ internal sealed partial class GoogleMobileAdsController
             Run(IeWaitForVideo());
     }
 
-    public void CreateAndLoadRewardedAd() => rewardedAd = client.Load(AdvertFormat.Rewarded, Config.rewardedUnitId, OnVideoEvent);
+    public void CreateAndLoadRewardedAd() => rewardedAd = client.Load(AdvertFormat.Rewarded, Config.m_videoId, OnVideoEvent);
 
     private bool TryShowVideo()
     {
@@ -66,7 +66,7 @@ internal sealed partial class GoogleMobileAdsController
 
     private void OnVideoEvent(AdvertEvent happened, string message)
     {
-        LogEvent("RewardedAd", happened, message);
+        LogEvent(happened == AdvertEvent.Opened ? "RewardedAdOpening" : $"RewardedAd{happened}", happened, message);
         switch (happened)
         {
             case AdvertEvent.RewardEarned:

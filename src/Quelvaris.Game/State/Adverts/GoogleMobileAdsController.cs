@@ -10,6 +10,9 @@ namespace Quelvaris.Game.State.Adverts;
 /// <summary>The advertising service: paces the interstitials between scenes, and shows videos for rewards.</summary>
 internal sealed partial class GoogleMobileAdsController : Node
 {
+    /// <summary>The occasions on which the rate prompt opens, until it is answered.</summary>
+    private static readonly int[] RateOccasions = [5, 15, 25, 35, 45, 55];
+
     private readonly IAdvertClient client;
     private readonly IAdvertOutcomes outcomes;
     private IAdvert? interstitial;
@@ -27,6 +30,8 @@ internal sealed partial class GoogleMobileAdsController : Node
     }
 
     public PopupRate popupRate => World.Get<PopupRate>();
+
+    public PopupNotice popupNotLoadedAds_NoInternet => World.Get<PopupNotice>();
 
     public SettingController popupController => World.Get<SettingController>();
 
@@ -61,23 +66,23 @@ internal sealed partial class GoogleMobileAdsController : Node
             RequestInterstitial();
     }
 
-    /// <summary>Counts one occasion for the rate prompt, which opens on the 5th, 15th, … 55th until answered.</summary>
+    /// <summary>Counts one occasion for the rate prompt, and opens it when it is due.</summary>
     public void ShowRateUs()
     {
         if (ObjectPooling.Preferences.HasKey(StaticValue.RateUs))
             return;
-        if (++User.numberShowRate is not (5 or 15 or 25 or 35 or 45 or 55))
+        if (!RateOccasions.Contains(++User.numberShowRate))
             return;
         ObjectPooling.THIS.SaveUserEmpty();
         popupRate.OpenPanel();
     }
 
-    public void ClosePanel() => World.Get<PopupNotice>().ClosePanel();
+    public void ClosePanel() => popupNotLoadedAds_NoInternet.ClosePanel();
 
     protected override void OnFirstFrame()
     {
         if (ObjectPooling.TryRegister(this))
-            client.Initialize(Config.advertAppId, OnInitialized);
+            client.Initialize(Config.m_appId, OnInitialized);
     }
 
     private void OnInitialized(IReadOnlyDictionary<string, bool> adapters)
@@ -92,18 +97,21 @@ internal sealed partial class GoogleMobileAdsController : Node
     private void RequestInterstitial()
     {
         interstitial?.Dispose();
-        interstitial = client.Load(AdvertFormat.Interstitial, Config.interstitialUnitId, OnInterstitialEvent);
+        interstitial = client.Load(AdvertFormat.Interstitial, Config.m_interId, OnInterstitialEvent);
     }
 
     private void OnInterstitialEvent(AdvertEvent happened, string message)
     {
-        LogEvent("Interstitial", happened, message);
+        LogEvent($"Interstitial{happened}", happened, message);
         if (happened is not (AdvertEvent.Closed or AdvertEvent.FailedToShow))
             return;
         RequestInterstitial();
         outcomes.ChangeScene(currentInterstitial);
     }
 
-    private void LogEvent(string advert, AdvertEvent happened, string message) =>
-        World.Log($"Handle{advert}{happened} event received{(message.Length > 0 ? " with message: " : "")}{message}");
+    private void LogEvent(string name, AdvertEvent happened, string message)
+    {
+        bool isFailure = happened is AdvertEvent.FailedToLoad or AdvertEvent.FailedToShow;
+        World.Log($"Handle{name} event received" + (isFailure ? $" with message: {message}" : ""));
+    }
 }

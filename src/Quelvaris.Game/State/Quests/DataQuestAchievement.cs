@@ -19,7 +19,7 @@ internal sealed partial class DataQuestAchievement
         if (GetQuestAchievementById(enumQuest_Achie) is not { } element)
             return;
 
-        var isClaim = element.Advance(value);
+        bool isClaim = element.Advance(value);
         if (isClaim)
             SortBy(element.IsQuest ? SortQuest : SortAchievement);
         if (element.IsQuest)

@@ -31,7 +31,7 @@ internal sealed class QuestAchievementElement
     public bool Advance(float value)
     {
         numberMissionComplete += value;
-        var isEarned = IsQuest
+        bool isEarned = IsQuest
             ? missionState == MissionState.CannotClaim && numberMissionComplete >= targetMission
             : !IsClaimable && TiersUnpaid > 0;
         if (isEarned)

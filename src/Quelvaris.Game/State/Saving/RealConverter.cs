@@ -11,7 +11,7 @@ internal sealed class RealConverter : JsonConverter<float>
     private const float Largest = 1e15f;
 
     public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.TryGetSingle(out var value) && Math.Abs(value) <= Largest
+        reader.TryGetSingle(out float value) && Math.Abs(value) <= Largest
             ? value
             : throw new JsonException("A number is out of range.");
 

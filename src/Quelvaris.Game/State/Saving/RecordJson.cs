@@ -2,13 +2,14 @@ using System.Collections;
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Quelvaris.Game.State.Roster;
 
 namespace Quelvaris.Game.State.Saving;
 
 /// <summary>The JSON of saved records: public fields by name and in order, enumerations as integers.</summary>
 internal static class RecordJson
 {
-    private static readonly JsonSerializerOptions ByFieldName = OptionsWith(_ => { });
+    private static readonly JsonSerializerOptions ByFieldName = OptionsWith(ConvertElementDataCharacter);
     private static readonly JsonSerializerOptions ByContract = OptionsWith(SkipConstructor);
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, ByFieldName);
@@ -37,6 +38,13 @@ internal static class RecordJson
         Converters = { new RealConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsAndCheckThem, adjust } },
     };
+
+    /// <summary>Supplies the empty list that the reader fills with the collection's rows.</summary>
+    private static void ConvertElementDataCharacter(JsonTypeInfo type)
+    {
+        if (type.Type == typeof(List<ElementDataCharacter>))
+            type.CreateObject = () => new List<ElementDataCharacter>();
+    }
 
     private static void SkipConstructor(JsonTypeInfo type)
     {
@@ -67,7 +75,7 @@ internal static class RecordJson
             case Enum choice when !Enum.IsDefined(choice.GetType(), choice):
                 throw new JsonException($"{name} holds the unknown value {choice}.");
             case IList list:
-                foreach (var entry in list)
+                foreach (object? entry in list)
                     CheckValue(name, entry);
                 break;
         }

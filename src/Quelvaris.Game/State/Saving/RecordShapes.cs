@@ -78,9 +78,9 @@ internal static class RecordShapes
         Require(bracket.isStateTourament is >= 0 and <= TournamentData.Won);
         Require(bracket.isWaveWin.Length == TournamentData.Results && bracket.isRecieveReward.Length == TournamentData.Results);
         Require(!bracket.isFirtClickGoTourament || bracket.listCharacterWave1_16.Count > 0);
-        for (var stage = 0; stage < TournamentData.Stages; stage++)
+        for (int stage = 0; stage < TournamentData.Stages; stage++)
         {
-            (List<int>? entrants, List<int>? losers) = (bracket.EntrantsOf(stage), bracket.LosersOf(stage));
+            (List<int> entrants, List<int> losers) = (bracket.EntrantsOf(stage), bracket.LosersOf(stage));
             Require(entrants.Concat(losers).All(id => ((CharacterID)id).IsFighter()));
             Require(entrants.Count == TournamentData.Entrants >> stage || (entrants.Count == 0 && stage >= bracket.wave));
             Require(losers.Count == 0 || (losers.Count == entrants.Count / 2 && stage < bracket.wave));

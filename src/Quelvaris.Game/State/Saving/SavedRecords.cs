@@ -23,11 +23,11 @@ internal sealed class SavedRecords(IPreferenceStore store)
     public T Load<T>(string key, Func<string, T> read, Action<T> check, T fallback)
         where T : class
     {
-        if (TryRead(store.GetString(key), read, check, out T? record, out var fault))
+        if (TryRead(store.GetString(key), read, check, out T? record, out string fault))
             return record;
 
-        var hasBackup = TryRead(store.GetBackupString(key) ?? "", read, check, out record, out _);
-        var remedy = hasBackup ? "The backup takes its place." : "It starts afresh.";
+        bool hasBackup = TryRead(store.GetBackupString(key) ?? "", read, check, out record, out _);
+        string remedy = hasBackup ? "The backup takes its place." : "It starts afresh.";
         store.SetAside(key, $"{(store.HasKey(key) ? fault : "It is missing.")} {remedy}");
         record ??= fallback;
         Save(key, record);

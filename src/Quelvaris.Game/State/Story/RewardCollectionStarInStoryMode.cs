@@ -17,8 +17,8 @@ internal sealed class RewardCollectionStarInStoryMode
     public void AddStar(float numberStar)
     {
         totalStarsCollected += numberStar;
-        var reached = Math.Min((int)totalStarsCollected / StarsPerGift, Gifts);
-        for (var gift = 0; gift < reached; gift++)
+        int reached = Math.Min((int)totalStarsCollected / StarsPerGift, Gifts);
+        for (int gift = 0; gift < reached; gift++)
             isCanClaims[gift] = true;
     }
 

@@ -31,9 +31,9 @@ internal sealed partial class StoryDataSave
     public void RecordWin(IReadOnlyList<int> listStar)
     {
         ModeDataStory mode = CurrentMode;
-        var level = mode.currentMapOpen;
-        var stars = 0;
-        for (var mission = 0; mission < StoryData.MissionsPerLevel; mission++)
+        int level = mode.currentMapOpen;
+        int stars = 0;
+        for (int mission = 0; mission < StoryData.MissionsPerLevel; mission++)
         {
             if (listStar[mission] != 1)
                 continue;

@@ -17,7 +17,7 @@ internal sealed partial class TournamentData
         if (characterID == CharacterID.None)
             characterID = random.Pick(candidates.FindAll(row => row.IsOwned)).characterId;
 
-        var rivals = candidates.Select(row => (int)row.characterId).Where(id => id != (int)characterID).ToArray();
+        int[] rivals = [.. candidates.Select(row => (int)row.characterId).Where(id => id != (int)characterID)];
         random.Shuffle(rivals);
         listCharacterWave1_16 = [(int)characterID, .. rivals.Take(Entrants - 1)];
     }
@@ -51,13 +51,13 @@ internal sealed partial class TournamentData
             return;
         }
 
-        var player = (int)characterID;
-        var isPlayerIn = isWin || stage == 0 || entrants.Contains(player);
-        for (var pair = 0; pair < entrants.Count; pair += 2)
+        int player = (int)characterID;
+        bool isPlayerIn = isWin || stage == 0 || entrants.Contains(player);
+        for (int pair = 0; pair < entrants.Count; pair += 2)
         {
-            var isPlayersPair = pair == 0 && isPlayerIn;
+            bool isPlayersPair = pair == 0 && isPlayerIn;
             (int first, int second) = (isPlayersPair ? player : entrants[pair], entrants[pair + 1]);
-            var firstWins = isPlayersPair ? isWin : World.Current.Random.Next(2) == 0;
+            bool firstWins = isPlayersPair ? isWin : World.Current.Random.Next(2) == 0;
             EntrantsOf(stage + 1).Add(firstWins ? first : second);
             LosersOf(stage).Add(firstWins ? second : first);
         }

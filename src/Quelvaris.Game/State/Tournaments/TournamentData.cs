@@ -81,7 +81,7 @@ internal sealed partial class TournamentData
         isFirtClickGoTourament = false;
         Array.Clear(isWaveWin);
         Array.Clear(isRecieveReward);
-        for (var stage = 0; stage < Stages; stage++)
+        for (int stage = 0; stage < Stages; stage++)
         {
             EntrantsOf(stage).Clear();
             LosersOf(stage).Clear();
