@@ -88,6 +88,7 @@ public sealed class BlowTests
 
         Assert.Equal(duel.Player.characterData.Hp / 2, duel.Player.currentHealth);
         Assert.Equal((ClipNames.Idle, ClipNames.Idle), (duel.Player.skeletonPlayer.ClipName, duel.Npc.skeletonPlayer.ClipName));
+        Assert.False(duel.Player.skeletonPlayer.ghostingEnabled || duel.Npc.skeletonPlayer.ghostingEnabled);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Opponents;
 using Quelvaris.Game.State;
 
@@ -34,6 +35,69 @@ public sealed class OpponentTests
 
         Assert.Equal((NPCState.Attack, NPCState.Def), (situation.Outcome(9), situation.Outcome(10)));
         Assert.Null(situation.Outcome(20));
+    }
+
+    [Fact]
+    public void AMovementRollWithoutARowIsMadeAgain()
+    {
+        using var duel = new Duel();
+        duel.StandApart(8);
+        duel.Npc.decisionInputMove = new([new("", [new(NPCState.MoveFollow, 0, 2)])]);
+        duel.Npc.isTrainingMode = duel.Npc.isFreezeControl = false;
+
+        duel.Game.RunUntil(() => duel.Npc.npcStateMove == NPCState.MoveFollow, within: 20);
+        Assert.True(duel.Npc.input.X < 0);
+    }
+
+    [Fact(Timeout = 60_000)]
+    public Task ATableOfNothingButRefusedSkillsLeavesTheIntentAlone() => Task.Run(() =>
+    {
+        using var duel = new Duel(opponent: CharacterID.Campaign1_Creep1);
+        duel.Npc.decisionControl = new([new("", [new(NPCState.Skill1, 0, DecisionData.RollRange(level: 0))])]);
+        (duel.Npc.isFreezeControl, duel.Npc.npcStateControl) = (false, NPCState.Def);
+
+        duel.Npc.ChangeState(situation: 0);
+
+        Assert.Equal(NPCState.Def, duel.Npc.npcStateControl);
+    });
+
+    [Theory]
+    [InlineData(PlayerState.None, 2, true, NPCState.Skill2)]
+    [InlineData(PlayerState.None, 2, false, NPCState.Attack)]
+    [InlineData(PlayerState.None, 9, true, NPCState.None)]
+    [InlineData(PlayerState.AttackNormal, 2, true, NPCState.Def)]
+    [InlineData(PlayerState.AttackNormal, 9, true, NPCState.Thinking)]
+    [InlineData(PlayerState.Dash, 9, true, NPCState.Attack)]
+    [InlineData(PlayerState.Def, 2, false, NPCState.Skill2)]
+    [InlineData(PlayerState.Skill1, 9, true, NPCState.Thinking)]
+    [InlineData(PlayerState.Skill2, 9, true, NPCState.Dash)]
+    [InlineData(PlayerState.KnockBack, 2, true, NPCState.None)]
+    internal void AnExpertHasASureAnswerOrElseRollsOnItsTable(PlayerState move, float distance, bool hasSkills, NPCState answer)
+    {
+        using var duel = new Duel();
+        duel.StandApart(distance);
+        NpcController npc = duel.Npc;
+        (npc.modeNpc, npc.npcStateControl, duel.Player.playerState) = (10, NPCState.None, move);
+        npc.isReloadSkill1 = npc.isReloadSkill2 = hasSkills;
+        npc.isTrainingMode = npc.isFreezeControl = false;
+
+        // The table in use is still the dummy's, every row of which says Thinking.
+        npc.ComputerAI();
+
+        Assert.Equal(answer, npc.npcStateControl);
+    }
+
+    [Fact]
+    public void AttacksAreMeasuredByThePlayersReachAndSkill1NeverAimsAtASteeringPlayer()
+    {
+        using var duel = new Duel();
+        NpcController npc = duel.Npc;
+        (npc.modeNpc, npc.characterData.rangeAttackNormal, duel.Player.characterData.rangeAttackNormal) = (4, 9, 1.5f);
+        Assert.Equal((false, true), (npc.IsInRangeAttackNormal(), npc.IsInRangeSkill1()));
+
+        duel.Player.isInputMoving = true;
+
+        Assert.Equal((true, false, true), (npc.IsInRangeAttackNormal(), npc.IsInRangeSkill1(), npc.IsInRangeSkill2()));
     }
 
     [Fact]

@@ -32,6 +32,19 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_opponents_cooldowns_run_on_in_a_pause()
+    {
+        using var duel = new Duel();
+        duel.Npc.StepDefTutorial();
+        duel.Game.Press(Key.Escape);
+        Assert.False(duel.Npc.isReloadSkill1);
+
+        duel.Game.RunSeconds(duel.Npc.timeCoolDownSkill1);
+
+        Assert.Equal((true, true), (duel.Game.World.Clock.IsStopped, duel.Npc.isReloadSkill1));
+    }
+
+    [Fact]
     public void Losing_the_focus_lets_go_and_pauses_but_not_after_a_knock_out()
     {
         using var duel = new Duel();

@@ -101,6 +101,47 @@ public sealed class SkillTests
             Assert.All(watchdogs, watchdog => Assert.Null(watchdog.Check()));
     }
 
+    [Fact]
+    public void ABlowEndsTheComputersRush()
+    {
+        using var duel = new Duel(opponent: CharacterID.Zavir);
+        duel.StandApart(14, x: -7);
+        Cast(duel.Npc, 2);
+        duel.Game.RunUntil(() => duel.Npc.Position.X < 6);
+
+        Duel.Hit(duel.Npc, 1);
+        duel.RunUntilBothFree();
+
+        Assert.InRange(duel.Npc.Position.X, 4, 6);
+    }
+
+    [Fact]
+    public void JaejonsLeapCarriesHimForward()
+    {
+        using var duel = new Duel(CharacterID.Jaejon);
+        duel.StandApart(9);
+
+        Cast(duel.Player, 2);
+        duel.RunUntilBothFree();
+
+        Assert.InRange(duel.Player.Position.X, 1, 8);
+    }
+
+    [Fact]
+    public void ABlowPutsOutTegasOwnBeamButNotOneThatThePoolHasSinceGivenToHisTwin()
+    {
+        using var duel = new Duel(CharacterID.Tega, CharacterID.Tega);
+        Cast(duel.Player, 1);
+        duel.Game.RunUntil(() => duel.Player.objSkillKame is not null);
+        SkillKame beam = Assert.IsType<SkillKame>(duel.Player.objSkillKame);
+        duel.Npc.objSkillKame = beam;
+
+        Duel.Hit(duel.Npc, 1);
+        Assert.True(beam.IsActive);
+        Duel.Hit(duel.Player, 1);
+        Assert.False(beam.IsActive);
+    }
+
     private static void Cast(BaseController fighter, int skill)
     {
         if (skill == 1)
