@@ -9,7 +9,7 @@ namespace Quelvaris.Game.State;
 /// <summary>The effect pools. An instance is free while hidden; a queue holds them in the order of their last use.</summary>
 internal sealed partial class ObjectPooling
 {
-    private readonly PoolTable poolTable = ReadTable<PoolTable>("pools");
+    private readonly PoolTable poolTable = PoolTable.Of(World.Current.Content);
     private readonly Dictionary<EffectEnum, Queue<Node>> objPools = [];
     private readonly List<EffectEnum> listEffectCache = [];
     private readonly List<(EffectType Type, Routine Routine)> builds = [];
@@ -29,7 +29,7 @@ internal sealed partial class ObjectPooling
         if (instance.IsShown)
         {
             // The oldest instance is still in use, so it is taken over, and the pool grows for the next time.
-            if (RowOf(tag).shouldExpand)
+            if (poolTable.RowOf(tag).shouldExpand)
                 Run(CreateObjectByTag(tag, pool));
             instance.Hide();
         }
@@ -84,7 +84,7 @@ internal sealed partial class ObjectPooling
         foreach (EffectEnum tag in tags)
         {
             yield return Wait.Frame;
-            AddMoreObjectPooling(tag, effectType, RowOf(tag).amountToPool);
+            AddMoreObjectPooling(tag, effectType, poolTable.RowOf(tag).amountToPool);
         }
     }
 
@@ -102,6 +102,4 @@ internal sealed partial class ObjectPooling
         for (int i = 0; i < number; i++)
             pool.Enqueue(parrentPooling[(int)effectType].Add(createEffect(tag).Hidden()));
     }
-
-    private ObjectPool RowOf(EffectEnum tag) => poolTable.items[(int)tag];
 }

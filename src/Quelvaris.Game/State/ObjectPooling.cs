@@ -7,6 +7,7 @@ using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Modes.Loading;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Analytics;
+using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Game.State.Sound;
 
@@ -40,6 +41,9 @@ internal sealed partial class ObjectPooling(Platform platform, Func<EffectEnum, 
     public static MainMenuUI MainMenu => World.Current.Get<MainMenuUI>();
 
     public static PopupReward PopupReward => World.Current.Get<PopupReward>();
+
+    /// <summary>Null outside the home scene.</summary>
+    public static IQuestScreen? QuestAchievementController => World.Current.Find<IQuestScreen>();
 
     public Platform Platform => platform;
 

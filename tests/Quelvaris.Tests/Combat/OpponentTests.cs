@@ -62,16 +62,16 @@ public sealed class OpponentTests
     });
 
     [Theory]
-    [InlineData(PlayerState.None, 2, true, NPCState.Skill2)]
-    [InlineData(PlayerState.None, 2, false, NPCState.Attack)]
+    [InlineData(PlayerState.None, 1.5f, true, NPCState.Skill2)]
+    [InlineData(PlayerState.None, 1.5f, false, NPCState.Attack)]
     [InlineData(PlayerState.None, 9, true, NPCState.None)]
-    [InlineData(PlayerState.AttackNormal, 2, true, NPCState.Def)]
+    [InlineData(PlayerState.AttackNormal, 1.5f, true, NPCState.Def)]
     [InlineData(PlayerState.AttackNormal, 9, true, NPCState.Thinking)]
     [InlineData(PlayerState.Dash, 9, true, NPCState.Attack)]
-    [InlineData(PlayerState.Def, 2, false, NPCState.Skill2)]
+    [InlineData(PlayerState.Def, 1.5f, false, NPCState.Skill2)]
     [InlineData(PlayerState.Skill1, 9, true, NPCState.Thinking)]
     [InlineData(PlayerState.Skill2, 9, true, NPCState.Dash)]
-    [InlineData(PlayerState.KnockBack, 2, true, NPCState.None)]
+    [InlineData(PlayerState.KnockBack, 1.5f, true, NPCState.None)]
     internal void AnExpertHasASureAnswerOrElseRollsOnItsTable(PlayerState move, float distance, bool hasSkills, NPCState answer)
     {
         using var duel = new Duel();

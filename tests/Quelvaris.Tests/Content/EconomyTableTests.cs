@@ -56,7 +56,7 @@ public sealed class EconomyTableTests : IDisposable
     [Fact]
     public void ThePoolTableHasARowForEveryEffectInOrder()
     {
-        List<ObjectPool> rows = bench.World.Content.Read<PoolTable>("data/pools.json").items;
+        List<ObjectPool> rows = PoolTable.Of(bench.World.Content).items;
 
         Assert.Equal(Enum.GetValues<EffectEnum>(), rows.Select(row => row.tag));
         Assert.All(rows, row => Assert.True(row.amountToPool > 0));

@@ -29,7 +29,7 @@ public sealed class EffectContentTests : IDisposable
     {
         string[] pooled = [.. Addresses.Where(address => address.StartsWith("pooled/", StringComparison.Ordinal))];
 
-        Assert.Equal(Enum.GetValues<EffectEnum>().Select(EffectTemplates.AddressOf).Order(), pooled.Order());
+        Assert.Equal(PoolTable.Of(Content).items.Select(row => row.objectToPool).Order(), pooled.Order());
         Assert.Distinct(pooled.Select(address => Content.ReadText($"{Folder}/{address}.json")));
     }
 

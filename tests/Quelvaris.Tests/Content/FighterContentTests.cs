@@ -25,7 +25,7 @@ public sealed class FighterContentTests
             Templates.Player(CharacterID.Zavir) with { ClassName = nameof(DemoController) },
             .. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None).Select(Templates.Npc),
         ];
-        List<EffectEnum> shared = Repository.Content.Read<PoolTable>("data/pools.json").listEffectForAll;
+        List<EffectEnum> shared = PoolTable.Of(Repository.Content).listEffectForAll;
 
         Assert.All(all, template =>
         {

@@ -44,7 +44,7 @@ public sealed class FigureContentTests
     public void EffectsThatClipsShowAreBuiltForTheMatch()
     {
         using GameDriver game = GameDriver.AtHome();
-        PoolTable pools = Repository.Content.Read<PoolTable>("data/pools.json");
+        PoolTable pools = PoolTable.Of(Repository.Content);
 
         Assert.All(Templates, template => Assert.Empty(
             MovesOf(template).Effects.Except(game.Hub.DataOf(template.CharacterID).listEffect).Except(pools.listEffectForAll)));

@@ -4,6 +4,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.State.Pools;
 
 namespace Quelvaris.Workbench.Shots;
 
@@ -75,7 +76,8 @@ internal sealed class Sitter : IFigureListener
     public void OnEffectCue(EffectCue cue)
     {
         // It is drawn by the sitter's own time, not the world's, so it must not draw itself.
-        var effect = new Effect(EffectTemplates.AddressOf(cue.Effect)) { Position = cue.Offset, Opacity = 0 };
+        string address = PoolTable.Of(Repository.Content).RowOf(cue.Effect).objectToPool;
+        var effect = new Effect(address) { Position = cue.Offset, Opacity = 0 };
         effects.Add((Figure.Add(effect), Frame));
     }
 

@@ -1,5 +1,6 @@
-using System.Text.Json;
+using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Particles;
+using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Skills;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
@@ -12,7 +13,8 @@ internal static class EffectTemplates
     /// <summary>An effect with an end hides itself then. Beams and projectiles have none: their skill hides them.</summary>
     public static Effect Create(EffectEnum tag)
     {
-        var effect = new Effect(AddressOf(tag)) { Name = tag.ToString() };
+        ContentFolder content = World.Current.Content;
+        var effect = new Effect(PoolTable.Of(content).RowOf(tag).objectToPool) { Name = tag.ToString() };
         if (!effect.IsEndless)
         {
             DisableWithTime timer = effect.IsRealTime ? new DisableWithRealTime() : new DisableWithTime();
@@ -20,11 +22,7 @@ internal static class EffectTemplates
             effect.Add(timer);
         }
 
-        SkillObjectTable.Of(effect.World.Content).Arm(tag, effect);
+        SkillObjectTable.Of(content).Arm(tag, effect);
         return effect;
     }
-
-    /// <summary>The address of an effect's file: "pooled/davalie-skill1-2-effect" for DavalieSkill1_2Effect.</summary>
-    public static string AddressOf(EffectEnum tag) =>
-        "pooled/" + JsonNamingPolicy.KebabCaseLower.ConvertName(tag.ToString()).Replace('_', '-');
 }

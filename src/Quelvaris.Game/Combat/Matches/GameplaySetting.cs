@@ -45,19 +45,13 @@ internal sealed partial class GameplaySetting : Group
 
     public void OnOffBgm()
     {
-        if (User.onOffbgm == 1)
-            Sounds.TurnOffSoundBg();
-        else
-            Sounds.TurnOnSoundBg();
+        Sounds.ToggleSoundBg();
         CheckState();
     }
 
     public void OnOffSFX()
     {
-        if (User.onOffSfx == 1)
-            Sounds.TurnOfFxSound();
-        else
-            Sounds.TurnOnFxSound();
+        Sounds.ToggleFxSound();
         CheckState();
     }
 

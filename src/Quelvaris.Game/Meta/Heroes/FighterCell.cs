@@ -47,7 +47,7 @@ internal abstract class FighterCell : Node
     protected void SetLook(bool isLocked, Tone? highlight)
     {
         objLock.IsShown = isLocked;
-        imgAvatar.Tint = isLocked ? Palette.Shaded : Rgba.White;
+        imgAvatar.Tint = isLocked ? ObjectPooling.materialGray : Rgba.White;
         frame.Tone = highlight ?? (isLocked ? Tone.Well : Tone.Card);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class RowCellView : Node
         button.Name = $"Avatar{id}";
         imgAva.Picture = hub.GetAvatarById(id);
         objLock.IsShown = hub.GetDataCollectElementById(id) is not { IsOwned: true };
-        imgAva.Tint = objLock.IsShown ? Palette.Dimmed : Rgba.White;
+        imgAva.Tint = objLock.IsShown ? ObjectPooling.materialGray : Rgba.White;
         OnSelectChar(hub.ProfileData.indexAvatar);
     }
 

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Story;
@@ -10,8 +11,8 @@ internal sealed class StarMark : Node
 
     public StarMark(float size)
     {
-        Add(Icon("star-empty", size));
-        earned = Add(Icon("star", size).Hidden());
+        Add(Icon(ObjectPooling.sprOnOffStars[0], size));
+        earned = Add(Icon(ObjectPooling.sprOnOffStars[1], size).Hidden());
     }
 
     public bool IsEarned

@@ -5,5 +5,9 @@ internal sealed class ObjectPool
 {
     public EffectEnum tag;
     public int amountToPool;
+
+    /// <summary>The address of the effect's recipe.</summary>
+    public string objectToPool = "";
+
     public bool shouldExpand;
 }

@@ -1,3 +1,5 @@
+using Quelvaris.Engine.Assets;
+
 namespace Quelvaris.Game.State.Pools;
 
 /// <summary>The pool set-up: the effects shared by all matches, and a row for every effect, in order.</summary>
@@ -5,4 +7,8 @@ internal sealed class PoolTable
 {
     public List<EffectEnum> listEffectForAll = [];
     public List<ObjectPool> items = [];
+
+    public static PoolTable Of(ContentFolder content) => content.Shared<PoolTable>("data/pools.json");
+
+    public ObjectPool RowOf(EffectEnum tag) => items[(int)tag];
 }

@@ -1,5 +1,3 @@
-using Quelvaris.Engine.Scenes;
-
 namespace Quelvaris.Game.State.Quests;
 
 /// <summary>The saved progress of the daily quests, or of the achievements, in display order.</summary>
@@ -9,7 +7,7 @@ internal sealed partial class DataQuestAchievement
 
     public bool HasClaimable => listQuestAchievementElement.Exists(element => element.IsClaimable);
 
-    private static IQuestScreen? Screen => World.Current.Find<IQuestScreen>();
+    private static IQuestScreen? Screen => ObjectPooling.QuestAchievementController;
 
     public QuestAchievementElement? GetQuestAchievementById(QuestAchievementEnum enumQuest_Achie) =>
         listQuestAchievementElement.Find(element => element.questAchievementEnum == enumQuest_Achie);

@@ -4,6 +4,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Pools;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
 
@@ -25,22 +26,22 @@ internal sealed class EffectShots : IShotSubject
 
     public void AddTo(Album album)
     {
-        EffectEnum[] tags = Enum.GetValues<EffectEnum>();
-        int rows = (tags.Length + Columns - 1) / Columns;
+        List<ObjectPool> pools = PoolTable.Of(Repository.Content).items;
+        int rows = (pools.Count + Columns - 1) / Columns;
         album.Drawing("effects", Columns * CellWidth, rows * CellHeight, (world, canvas) =>
         {
-            foreach ((int index, EffectEnum tag) in tags.Index())
+            foreach ((int index, ObjectPool pool) in pools.Index())
             {
-                Effect effect = Staged(world, EffectTemplates.AddressOf(tag));
+                Effect effect = Staged(world, pool.objectToPool);
                 Rect cell = CellAt(index % Columns, index / Columns, rows);
-                DrawCell(canvas, cell, Grounds[0], effect, FullestMoment(effect), tag.ToString());
+                DrawCell(canvas, cell, Grounds[0], effect, FullestMoment(effect), pool.tag.ToString());
             }
         });
 
         IEnumerable<string> addresses = Repository.Content.List("data/effects/fighter", "*.json")
             .Select(file => $"fighter/{Path.GetFileNameWithoutExtension(file)}")
             .Where(address => address != "fighter/speed-lines")
-            .Concat(tags.Select(EffectTemplates.AddressOf));
+            .Concat(pools.Select(pool => pool.objectToPool));
         foreach ((int index, string[] page) in addresses.Chunk(StripsPerPage).Index())
         {
             album.Drawing(

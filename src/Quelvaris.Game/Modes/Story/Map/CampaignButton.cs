@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
 
@@ -29,7 +30,7 @@ internal sealed class CampaignButton : Pressable
         set
         {
             objLock.IsShown = value;
-            view.Tint = value ? Palette.Dimmed : Rgba.White;
+            view.Tint = value ? ObjectPooling.materialGray : Rgba.White;
         }
     }
 }
