@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Quelvaris.Engine.Assets;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Art;
@@ -70,6 +71,14 @@ public sealed class FigureContentTests
         foreach ((_, Part part) in look.Layers)
             XElement.Parse(part.Markup(hurt: false));
     });
+
+    [Fact]
+    public void EveryFoeHasALookOfItsOwn() => Assert.All(
+        Enum.GetValues<CharacterID>().Where(id => id >= CharacterID.Campaign1_Creep1),
+        id => Assert.Contains($"foes/{(int)id}", Look.AddressesIn(Repository.Content, "foes")));
+
+    [Fact]
+    public void AMissingLookIsRefused() => Assert.Throws<ContentException>(() => Look.Load(Repository.Content, "foes/99"));
 
     private static MoveBook MovesOf(FighterTemplate template)
     {

@@ -78,7 +78,7 @@ internal sealed class Look
             ? SheetsIn(content, folder).GetValueOrDefault(name)
             : null;
         if (sheet is null)
-            return SheetAt(content, "fighters/layla");
+            throw new InvalidDataException($"There is no look '{address}'.");
         return sheet.Like is null ? sheet : sheet.Over(SheetAt(content, sheet.Like));
     }
 
