@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Audio.Synthesis;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 

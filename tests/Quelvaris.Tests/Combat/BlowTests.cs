@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Hits;
 using Quelvaris.Game.Combat.States;

@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Audio.Synthesis;
 using Quelvaris.Engine.Physics;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Workbench;

@@ -2,7 +2,6 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
-using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State.Pools;
 

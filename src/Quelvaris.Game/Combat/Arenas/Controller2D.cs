@@ -1,6 +1,5 @@
 using Quelvaris.Engine.Physics;
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.Combat.Figures.Motion;
 
 namespace Quelvaris.Game.Combat.Arenas;
 

@@ -1,6 +1,5 @@
 using Quelvaris.Engine.Assets;
 using Quelvaris.Game.Combat.Fighters;
-using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Game.Movesets;
 using Quelvaris.Game.State;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Quelvaris.Engine.Assets;
-using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
 

@@ -2,8 +2,6 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
-using Quelvaris.Game.Combat.Effects;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
