@@ -24,7 +24,7 @@ internal sealed partial class AdvertCard
         Kit.Plain(value.ToString(CultureInfo.InvariantCulture), TextStyles.Heading(24), 66, 40).At(18, 0));
 
     private static Plate Skill(string icon, string name, string detail) => new Plate(530, 100, Tone.Card).With(
-        new Plate(68, 68, Tone.Teal, Cut.Round).At(-214, 0).With(Kit.Icon(icon, 46)),
+        new Plate(68, 68, Tone.Teal, Cut.Round).At(-214, 0).With(new Image(World.Current.Art.Get(icon), 66, 66)),
         Kit.Text(name, TextStyles.Heading(24, Palette.Gold), 416, 34, TextAlign.Left).At(44, -26),
         Kit.Text(detail, TextStyles.Small, 416, 54, TextAlign.Left).At(44, 17));
 
@@ -45,8 +45,8 @@ internal sealed partial class AdvertCard
             Stat("sword", fighter.Atk),
             Stat("crit", fighter.Crit),
             Stat("speed", fighter.MoveSpeed))),
-        Entrance.Slide(200, 0, 0.5f).At(330, 42).With(Skill("attack", fighter.strSkillName1, fighter.strSkill1Detail)),
-        Entrance.Slide(200, 0, 0.7f).At(330, 160).With(Skill("star", fighter.strSkillName2, fighter.strSkill2Detail)),
+        Entrance.Slide(200, 0, 0.5f).At(330, 42).With(Skill(fighter.sprSkill1, fighter.strSkillName1, fighter.strSkill1Detail)),
+        Entrance.Slide(200, 0, 0.7f).At(330, 160).With(Skill(fighter.sprSkill2, fighter.strSkillName2, fighter.strSkill2Detail)),
         new Plate(190, 36, Tone.Panel, Cut.Slanted).At(-525, -322).With(Kit.Text("AdvertTag", TextStyles.Heading(18), 170, 32)),
         Kit.Icon(isRewarded ? "gift" : "clock", 72).At(-560, 306),
         Kit.Text(isRewarded ? "AdvertRewardIn" : "AdvertCloseIn", TextStyles.Heading(26), 760, 38, TextAlign.Left)
