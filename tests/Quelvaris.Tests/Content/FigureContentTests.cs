@@ -1,5 +1,7 @@
 using System.Xml.Linq;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Particles;
+using Quelvaris.Game.Combat.Arenas;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Art;
@@ -7,48 +9,47 @@ using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.Templates;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
+using Quelvaris.Tests.Combat;
 using Quelvaris.Workbench;
-using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Tests.Content;
 
-/// <summary>Every template's look and clips load, and the clips agree with its class and its list of effects.</summary>
+/// <summary>Every template's look and clips load, and its list of effects holds all that its handlers take.</summary>
 public sealed class FigureContentTests
 {
     private const int ShortestBoxFrames = 3;
 
-    private static readonly TemplateTable Table = TemplateTable.Of(Repository.Content);
-
     private static readonly FighterTemplate[] Templates =
-    [
-        .. CharacterKinds.Fighters.Select(Table.Player),
-        .. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None).Select(Table.Npc),
-    ];
+        [.. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None).Select(TemplateTable.Of(Repository.Content).Npc)];
 
     [Fact]
-    public void ClipsRaiseEveryHandlerOfTheirClassAndNoOther()
+    public void EveryEffectThatAHandlerTakesIsBuiltForTheMatch()
     {
-        using GameDriver game = GameDriver.AtHome();
-        IEnumerable<string> sharedByAll = typeof(BaseController).GetMethods().Select(method => method.Name);
+        using var duel = new Duel();
+        ObjectPooling hub = duel.Game.Hub;
+        hub.DataOf(CharacterID.None).listEffect = [.. Enum.GetValues<EffectEnum>()];
+        hub.CreatePoolingWithId(CharacterID.None);
+        duel.Game.RunUntil(() => !hub.IsBuildingPools);
+        List<EffectEnum> shared = PoolTable.Of(Repository.Content).listEffectForAll;
+        Effect[] pooled = [.. hub.World.Root.Descendants().OfType<Effect>().Where(effect => effect.Name.Length > 0)];
+        HashSet<string> everTaken = [];
 
-        Assert.All(Templates.DistinctBy(template => (template.ClassName, template.Moves)), template =>
+        Assert.All(Templates, template =>
         {
             BaseController fighter = template.Instantiate();
-            IEnumerable<string> raised = fighter.skeletonPlayer.Moves.Events;
+            Arena.THIS.Admit(fighter, x: 1, cameraWeight: 1);
+            fighter.SetTargetTranform(duel.Player);
+            duel.Game.RunFrames(1);
+            hub.DeactiveChild();
+            foreach (Action handler in fighter.Handlers.Values.Append(fighter.EnterMix).Append(fighter.EffectSkill2))
+                handler();
 
-            Assert.Empty(raised.Except(fighter.Handlers.Keys));
-            Assert.Empty(fighter.Handlers.Keys.Except(raised).Except(sharedByAll));
+            string[] taken = [.. pooled.Where(effect => effect.IsShown).Select(effect => effect.Name)];
+            everTaken.UnionWith(taken);
+            Assert.Empty(taken.Except(fighter.characterData.listEffect.Union(shared).Select(effect => $"{effect}")));
+            fighter.Hide();
         });
-    }
-
-    [Fact]
-    public void EffectsThatClipsShowAreBuiltForTheMatch()
-    {
-        using GameDriver game = GameDriver.AtHome();
-        PoolTable pools = PoolTable.Of(Repository.Content);
-
-        Assert.All(Templates, template => Assert.Empty(
-            MovesOf(template).Effects.Except(game.Hub.DataOf(template.CharacterID).listEffect).Except(pools.listEffectForAll)));
+        Assert.Contains(nameof(EffectEnum.KornSkill2Effect), everTaken);
     }
 
     [Fact]

@@ -72,14 +72,16 @@ internal sealed class Look
     public static IEnumerable<string> AddressesIn(ContentFolder content, string folder) =>
         SheetsIn(content, folder).Keys.Select(name => $"{folder}/{name}");
 
-    private static LookSheet SheetAt(ContentFolder content, string address)
+    private static LookSheet SheetAt(ContentFolder content, string address, params string[] heirs)
     {
         LookSheet? sheet = address.Split('/') is [var folder, var name]
             ? SheetsIn(content, folder).GetValueOrDefault(name)
             : null;
         if (sheet is null)
             throw new InvalidDataException($"There is no look '{address}'.");
-        return sheet.Like is null ? sheet : sheet.Over(SheetAt(content, sheet.Like));
+        if (heirs.Contains(address))
+            throw new InvalidDataException($"The look '{address}' is like itself.");
+        return sheet.Like is null ? sheet : sheet.Over(SheetAt(content, sheet.Like, [.. heirs, address]));
     }
 
     private static Dictionary<string, LookSheet> SheetsIn(ContentFolder content, string folder) => content.Shared(

@@ -48,7 +48,12 @@ internal sealed class MoveBook
             MotionSheet Sheet(string name) => content.Shared<MotionSheet>($"clips/{name}.json");
             List<MotionSheet> sheets = [];
             for (string? name = moves; name is not null; name = sheets[^1].Like)
-                sheets.Add(Sheet($"moves/{name}"));
+            {
+                MotionSheet sheet = Sheet($"moves/{name}");
+                if (sheets.Contains(sheet))
+                    throw new ContentException($"clips/moves/{name}.json", "It is like itself.");
+                sheets.Add(sheet);
+            }
 
             try
             {
