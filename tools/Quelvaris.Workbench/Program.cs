@@ -7,6 +7,7 @@ var workbench = new RootCommand("The developers' tools for Quelvaris.")
     FightCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),
+    StressCommand.Create(),
     BenchCommand.Create(),
     ConvertCommand.Create(),
     CheckSaveCommand.Create(),

@@ -44,9 +44,13 @@ internal static class PlayedMatch
         game.RunUntilFight();
         BaseController loser = isWin ? match.objNPC : match.objPlayer;
         game.RunUntil(() => !loser.canNotTakeDmg && !loser.isDefending);
-        loser.GetHit(Vector2.Zero, isIgnoreDef: false, timeLoopHit: 0, dmgTake: loser.currentHealth, isHitByCombo: true);
+        KnockOut(loser);
         game.RunSeconds(3.2f);
     }
+
+    /// <summary>Deals a blow that takes all health, unless it is blocked or the fighter cannot be hurt just now.</summary>
+    public static void KnockOut(BaseController loser) =>
+        loser.GetHit(Vector2.Zero, isIgnoreDef: false, timeLoopHit: 0, dmgTake: loser.currentHealth, isHitByCombo: true);
 
     /// <summary>Runs until the condition holds, pressing "Skip" whenever a dialogue offers it.</summary>
     public static void RunSkipping(this GameDriver game, Func<bool> condition) => game.RunUntil(() =>

@@ -14,6 +14,8 @@ internal sealed class FakeAdverts : IAdvertClient
 
     public List<AdvertFormat> Shown { get; } = [];
 
+    public bool IsOnScreen => onScreen is not null;
+
     public void Initialize(string appId, Action<IReadOnlyDictionary<string, bool>> completed) =>
         completed(new Dictionary<string, bool> { [nameof(FakeAdverts)] = true });
 

@@ -1,0 +1,38 @@
+using System.CommandLine;
+using Quelvaris.Workbench.Stress;
+using Quelvaris.Workbench.Stress.Taps;
+
+namespace Quelvaris.Workbench.Commands;
+
+/// <summary>"stress": tries to break the game in four ways. Each prints its figures, and fails if it has found a fault.</summary>
+internal static class StressCommand
+{
+    public static Command Create() => new("stress", "Tries to break the game.")
+    {
+        Subcommand("taps", "Sittings of 1000 random taps and keys, with restarts and other mishaps.", 200, Taps),
+    };
+
+    private static Command Subcommand(string name, string description, int usualCount, Action<int, int, Findings> run)
+    {
+        var count = new Option<int>("--count") { Description = "How many.", DefaultValueFactory = _ => usualCount };
+        var seed = new Option<int>("--seed") { Description = "The first one's seed.", DefaultValueFactory = _ => 1 };
+        var command = new Command(name, description) { count, seed };
+        command.SetAction(parsed =>
+        {
+            var findings = new Findings();
+            run(parsed.GetValue(seed), parsed.GetValue(count), findings);
+            return findings.Print();
+        });
+        return command;
+    }
+
+    private static void Taps(int seed, int count, Findings findings)
+    {
+        foreach (string screen in Inspector.Screens)
+            findings.Count(screen, 0);
+        EachSeed(seed, count, one => TapRun.Sit(one, findings));
+    }
+
+    private static void EachSeed(int first, int count, Action<int> trial) =>
+        Parallel.For(first, first + count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, trial);
+}

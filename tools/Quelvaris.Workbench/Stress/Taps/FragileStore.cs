@@ -1,0 +1,33 @@
+using Quelvaris.Engine.Storage;
+
+namespace Quelvaris.Workbench.Stress.Taps;
+
+/// <summary>A store in memory that can tell what a power cut would have left, and takes a refused record for a fault.</summary>
+internal sealed class FragileStore : PreferenceStore
+{
+    /// <summary>One click may save several records in a row, and the cut can fall between any two.</summary>
+    private const int CommitsKept = 4;
+
+    private readonly List<Dictionary<string, object>> commits = [];
+
+    public override void SetAside(string key, string reason) =>
+        throw new BrokenPromiseException($"The game refuses its own record \"{key}\": {reason}");
+
+    /// <summary>A new store with one of the last commits.</summary>
+    public FragileStore AfterPowerCut(Random random)
+    {
+        var survivor = new FragileStore();
+        foreach ((string key, object value) in commits[random.Next(commits.Count)])
+            survivor.Set(key, value);
+        survivor.Flush();
+        return survivor;
+    }
+
+    protected override bool TryCommit()
+    {
+        commits.Add(new Dictionary<string, object>(Values));
+        if (commits.Count > CommitsKept)
+            commits.RemoveAt(0);
+        return true;
+    }
+}
