@@ -16,6 +16,8 @@ internal sealed class ArtBaker : IArtBaker, IDisposable
 
     public int Pending => baking.Count(entry => !entry.Work.IsCompleted);
 
+    public int PicturesHeld => entries.Count;
+
     public void Prepare(Picture picture) => Use(picture);
 
     /// <summary>The picture's textures, baked on the spot if it has none yet.</summary>

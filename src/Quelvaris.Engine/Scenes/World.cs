@@ -50,6 +50,8 @@ public sealed partial class World : IDisposable
 
     public Random Random => Host.Random;
 
+    public int PublishedCount => published.Count;
+
     /// <summary>The local date and time.</summary>
     public DateTime Now => Host.WallClock.GetLocalNow().DateTime;
 

@@ -35,4 +35,7 @@ internal static class StaticValue
 
     /// <summary>Set to 0 by hand, it mutes the own channels of fighters and skill objects.</summary>
     public const string EnableSound = "enableSound";
+
+    public static IReadOnlyList<string> Records { get; } =
+        [Tourament, Story, ProfileData, Collection, UserEmpty, QuestData, AchievementData, DailyReward];
 }

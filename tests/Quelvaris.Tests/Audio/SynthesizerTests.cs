@@ -1,6 +1,6 @@
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Audio;
-using Quelvaris.Tests.Storage;
+using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Audio;
 

@@ -1,5 +1,5 @@
 using Quelvaris.Desktop;
-using Quelvaris.Tests.Storage;
+using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Desktop;
 

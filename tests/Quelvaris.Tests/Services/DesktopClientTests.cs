@@ -2,7 +2,7 @@ using System.Text.Json;
 using Quelvaris.Desktop.Services;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
-using Quelvaris.Tests.Storage;
+using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Services;
 

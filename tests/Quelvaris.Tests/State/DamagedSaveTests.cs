@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 using Quelvaris.Engine.Storage;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
-using Quelvaris.Tests.Storage;
+using Quelvaris.Workbench;
 using Quelvaris.Workbench.Fakes;
 
 namespace Quelvaris.Tests.State;

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Storage;
+using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Storage;
 

@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Quelvaris.Engine.Assets;
-using Quelvaris.Tests.Storage;
 using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Tools;

@@ -1,15 +1,23 @@
 using System.CommandLine;
 using Quelvaris.Workbench.Stress;
+using Quelvaris.Workbench.Stress.Damage;
+using Quelvaris.Workbench.Stress.Kills;
+using Quelvaris.Workbench.Stress.Leaks;
 using Quelvaris.Workbench.Stress.Taps;
 
 namespace Quelvaris.Workbench.Commands;
 
-/// <summary>"stress": tries to break the game in four ways. Each prints its figures, and fails if it has found a fault.</summary>
+/// <summary>"stress": tries to break the game. Each prints its figures, and fails if it has found a fault.</summary>
 internal static class StressCommand
 {
     public static Command Create() => new("stress", "Tries to break the game.")
     {
         Subcommand("taps", "Sittings of 1000 random taps and keys, with restarts and other mishaps.", 200, Taps),
+        Subcommand("saves", "Damaged data folders, each followed by a tour of the game.", 500, Saves),
+        Subcommand("kills", "Kills of the game while it saves. Needs a display.", 100, KillRun.Run),
+        Subcommand("matches", "Matches in a row, after which nothing may have grown.", 200, LeakRun.Headless),
+        Subcommand("textures", "The same in the real renderer. Needs a display.", 40, LeakRun.Rendered),
+        KillRun.Victim(),
     };
 
     private static Command Subcommand(string name, string description, int usualCount, Action<int, int, Findings> run)
@@ -32,6 +40,8 @@ internal static class StressCommand
             findings.Count(screen, 0);
         EachSeed(seed, count, one => TapRun.Sit(one, findings));
     }
+
+    private static void Saves(int seed, int count, Findings findings) => EachSeed(seed, count, one => DamageRun.Try(one, findings));
 
     private static void EachSeed(int first, int count, Action<int> trial) =>
         Parallel.For(first, first + count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, trial);

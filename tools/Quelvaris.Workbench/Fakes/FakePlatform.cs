@@ -17,6 +17,9 @@ internal sealed class FakePlatform
 
     public FakeRemoteConfig RemoteConfig { get; } = new();
 
+    /// <summary>Likewise for the remote configuration.</summary>
+    public IRemoteConfigClient? OtherRemoteConfig { get; set; }
+
     public FakeDevice Device { get; } = new();
 
     public bool IsDebug { get; set; }
@@ -26,7 +29,7 @@ internal sealed class FakePlatform
         Store = Store,
         Adverts = OtherAdverts ?? Adverts,
         Analytics = Analytics,
-        RemoteConfig = RemoteConfig,
+        RemoteConfig = OtherRemoteConfig ?? RemoteConfig,
         Device = Device,
         Version = "1.0.0",
         IsDebug = IsDebug,

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts.Cards;
 using Quelvaris.Workbench.Driving;
 using Quelvaris.Workbench.Fakes;
@@ -68,7 +69,8 @@ internal sealed class Mishaps(GameDriver game, Random random)
 
     private string? EndFight()
     {
-        if (game.RunningFight() is not { } match)
+        // Nobody can lose a training match.
+        if (game.Hub.fightMode == FightMode.Training || game.RunningFight() is not { } match)
             return null;
         if (random.Next(8) == 0 && match.SecondsLeft > 1 && game.Hub.fightMode.IsTimed())
         {

@@ -1,6 +1,6 @@
-namespace Quelvaris.Tests.Storage;
+namespace Quelvaris.Workbench;
 
-/// <summary>A data folder that lasts for one test.</summary>
+/// <summary>A data folder that is thrown away after use.</summary>
 internal sealed class TemporaryFolder : IDisposable
 {
     public string Root { get; } = Directory.CreateTempSubdirectory("quelvaris-").FullName;

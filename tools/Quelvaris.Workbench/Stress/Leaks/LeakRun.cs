@@ -1,0 +1,49 @@
+using Quelvaris.Desktop.Rendering;
+using Quelvaris.Desktop.Windowing;
+using Quelvaris.Engine.Drawing;
+using Quelvaris.Game.State;
+using Quelvaris.Workbench.Driving;
+
+namespace Quelvaris.Workbench.Stress.Leaks;
+
+/// <summary>The two marathons that need a process to themselves: one weighs the memory, the other counts textures too.</summary>
+internal static class LeakRun
+{
+    private const int RenderedLap = 4;
+    private const int BytesPerKilobyte = 1024;
+
+    public static void Headless(int seed, int matches, Findings findings)
+    {
+        using var game = GameDriver.AtHome(OwnAll, seed);
+        var canvas = new Canvas();
+        int lap = CharacterKinds.Fighters.Count();
+        new Marathon(game, Weigh, () => game.Game.Draw(canvas)).Run(matches / lap, lap, findings);
+    }
+
+    public static void Rendered(int seed, int matches, Findings findings)
+    {
+        using Display display = Display.Open(() => new Display(waitsForMonitor: false));
+        using var renderer = new Renderer(display.GraphicsDevice, Repository.Content, new ArtBaker());
+        using var game = GameDriver.AtHome(OwnAll, seed, renderer.Baker);
+        var canvas = new Canvas();
+        new Marathon(game, Measure, Draw).Run(matches / RenderedLap, RenderedLap, findings);
+
+        void Measure(Dictionary<string, long> count)
+        {
+            Weigh(count);
+            count["textures"] = renderer.Baker.PicturesHeld;
+        }
+
+        void Draw()
+        {
+            game.Game.Draw(canvas);
+            renderer.Render(canvas.List, new Letterbox(Screen.Size, Screen.Size));
+            display.GraphicsDevice.Present();
+        }
+    }
+
+    private static void OwnAll(ObjectPooling hub) => hub.listElementDataCharacter.ForEach(row => row.unlockType = default);
+
+    private static void Weigh(Dictionary<string, long> count) =>
+        count["managed_kb"] = GC.GetTotalMemory(forceFullCollection: true) / BytesPerKilobyte;
+}
