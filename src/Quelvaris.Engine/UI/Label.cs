@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Localization;
 
 namespace Quelvaris.Engine.UI;
 
@@ -53,8 +54,8 @@ public class Label(TextStyle style, float width, float height) : Widget(width, h
     }
 
     /// <summary>Sets what stands for "{name}" in the term's text.</summary>
-    public Label SetParameter(string name, object value) =>
-        Store(name, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "", isTerm: false);
+    public Label SetParameter(string name, object value) => Store(
+        name, value is float amount ? amount.InDigits() : string.Create(CultureInfo.InvariantCulture, $"{value}"), isTerm: false);
 
     /// <summary>Sets a parameter to another term's text, which then follows the language too.</summary>
     public Label SetTermParameter(string name, string term) => Store(name, term, isTerm: true);

@@ -13,6 +13,9 @@ internal sealed partial class ObjectPooling
 {
     private const int UserNumbers = 100_000;
 
+    /// <summary>A file that is cut short loses the flag first, and its records must not be written over for that.</summary>
+    private bool IsFirstRun => !platform.Store.HasKey(StaticValue.FirstOpenGame) && !StaticValue.Records.Any(records.WasSaved);
+
     public void LoadUserEmpty()
     {
         World.Log(platform.Store.GetString(StaticValue.UserEmpty));
@@ -59,7 +62,7 @@ internal sealed partial class ObjectPooling
     private void LoadDataFromCloud()
     {
         GetDailyReward();
-        if (!platform.Store.HasKey(StaticValue.FirstOpenGame))
+        if (IsFirstRun)
         {
             WriteFirstRun();
             return;
@@ -72,6 +75,7 @@ internal sealed partial class ObjectPooling
         LoadUserEmpty();
         LoadProfileData();
         LoadStoryData();
+        platform.Store.SetInt(StaticValue.FirstOpenGame, 1);
     }
 
     /// <summary>Writes the first-run records. They share one flush with the flag, so a start is never half recorded.</summary>
@@ -84,8 +88,8 @@ internal sealed partial class ObjectPooling
         idPlayer = characterData.characterGeneralData[0].characterID;
 
         records.Write(StaticValue.Tourament, touramentData);
-        LoadQuestData();
-        LoadAchievementData();
+        records.Write(StaticValue.QuestData, questData);
+        records.Write(StaticValue.AchievementData, achievementData);
         records.Write(StaticValue.ProfileData, ProfileData);
         records.Write(StaticValue.Story, storyData);
         records.Write(StaticValue.UserEmpty, UserEmpty);
@@ -94,13 +98,6 @@ internal sealed partial class ObjectPooling
         platform.Store.Flush();
     }
 
-    private DataQuestAchievement LoadMissions(string key, DataQuestAchievement current)
-    {
-        if (records.WasSaved(key) || platform.Store.HasKey(StaticValue.FirstOpenGame))
-            return records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, Check, current);
-        records.Write(key, current);
-        return current;
-
-        void Check(DataQuestAchievement missions) => RecordShapes.Check(missions, current);
-    }
+    private DataQuestAchievement LoadMissions(string key, DataQuestAchievement current) =>
+        records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, missions => RecordShapes.Check(missions, current), current);
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quelvaris.Engine.Localization;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using static Quelvaris.Game.Theme.Kit;
@@ -31,8 +31,8 @@ internal sealed class RewardCards : Node
         float spread = gold > 0 && gems > 0 ? Spread : 0;
         obj_Gold.At(-spread, 0);
         obj_Gem.At(spread, 0);
-        txtValueGold.Text = gold.ToString(CultureInfo.InvariantCulture);
-        txtValueGem.Text = gems.ToString(CultureInfo.InvariantCulture);
+        txtValueGold.Text = gold.InDigits();
+        txtValueGem.Text = gems.InDigits();
     }
 
     private static Label Amount() => Plain("", TextStyles.Heading(38), 156, 50);

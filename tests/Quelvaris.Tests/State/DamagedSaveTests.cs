@@ -10,10 +10,7 @@ namespace Quelvaris.Tests.State;
 /// <summary>One damaged record never stops the start, and never costs another record.</summary>
 public sealed class DamagedSaveTests
 {
-    private static readonly string[] Keys =
-        ["UserEmpty", "ProfileData", "Collection", "StoryData", "TouramentData", "QuestData", "AchievementData", "DailyReward"];
-
-    public static TheoryData<string> Records => [.. Keys];
+    public static TheoryData<string> Records => [.. StaticValue.Records];
 
     [Theory]
     [MemberData(nameof(Records))]
@@ -29,6 +26,7 @@ public sealed class DamagedSaveTests
     [InlineData("UserEmpty", "golds", "\"many\"")]
     [InlineData("UserEmpty", "golds", "1e999")]
     [InlineData("UserEmpty", "gems", "3e38")]
+    [InlineData("UserEmpty", "gems", "-5")]
     [InlineData("UserEmpty", "eng_Vi", "2")]
     [InlineData("UserEmpty", "numberShowRate", "99999999999")]
     [InlineData("UserEmpty", "versusMode", "4")]
@@ -53,6 +51,8 @@ public sealed class DamagedSaveTests
     [InlineData("TouramentData", "listCharacterWave1_16", "[]")]
     [InlineData("TouramentData", "listCharacterWave1_16/3", "77")]
     [InlineData("TouramentData", "listWinCharacterWave2_8", "[11]")]
+    [InlineData("TouramentData", "listCharacterWave1_16", "[2,2,2,2,2,2,2,2,2,2,2,2,2,2,2,2]")]
+    [InlineData("QuestData", "listQuestAchievementElement/0/strContent", "\"no term\"")]
     [InlineData("QuestData", "listQuestAchievementElement/0/targetMission", "0")]
     [InlineData("QuestData", "listQuestAchievementElement/0/questAchievementEnum", "12")]
     [InlineData("AchievementData", "listQuestAchievementElement/0/listReward", "[]")]
@@ -106,6 +106,18 @@ public sealed class DamagedSaveTests
         }
     }
 
+    [Fact]
+    public void AFileCutShortBeforeItsFlagKeepsTheRecordsThatAreLeft()
+    {
+        using HubBench played = Played();
+        var platform = new FakePlatform();
+        platform.Store.SetString("UserEmpty", played.Platform.Store.GetString("UserEmpty"));
+
+        using var bench = new HubBench(platform);
+
+        Assert.Equal(277, bench.Hub.UserEmpty.golds);
+    }
+
     /// <summary>A game in which every record differs from its first-run value.</summary>
     private static HubBench Played()
     {
@@ -137,6 +149,6 @@ public sealed class DamagedSaveTests
         Assert.Equal([key], store.KeysSetAside.Skip(reported));
         Assert.Equal(others, Others());
 
-        string[] Others() => [.. Keys.Except([key]).Select(other => store.GetString(other))];
+        string[] Others() => [.. StaticValue.Records.Except([key]).Select(other => store.GetString(other))];
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quelvaris.Engine.Localization;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
@@ -23,10 +23,10 @@ internal sealed partial class ProfileController : PanelBase
         imgAvatar.Picture = imgAvatarProfile.Picture = Hub.GetAvatarById(Profile.indexAvatar);
         txtHomeUserName.Text = txtUserName.Text = Profile.strUserName;
         txtHomeCharacterName.Text = avatar.realName;
-        txtPvpPoint.Text = Profile.pvpPoint.ToString(CultureInfo.InvariantCulture);
-        txtVersusPoint.Text = Profile.versusPoint.ToString(CultureInfo.InvariantCulture);
-        txtTournamentPoint.Text = Profile.tournamentPoint.ToString(CultureInfo.InvariantCulture);
-        txtTeamFightPoint.Text = Profile.teamFightPoint.ToString(CultureInfo.InvariantCulture);
+        txtPvpPoint.Text = Profile.pvpPoint.InDigits();
+        txtVersusPoint.Text = Profile.versusPoint.InDigits();
+        txtTournamentPoint.Text = Profile.tournamentPoint.InDigits();
+        txtTeamFightPoint.Text = Profile.teamFightPoint.InDigits();
         for (int i = 0; i < toggleCountry.Length; i++)
             toggleCountry[i].Tone = i == (int)Profile.enumCountry ? Tone.Gold : Tone.Violet;
         if (IsVisible)

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quelvaris.Engine.Localization;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.Tweening;
@@ -59,8 +59,6 @@ internal sealed class BalanceDisplay : Node
         Settle();
     }
 
-    private static string TextOf(float amount) => amount.ToString(CultureInfo.InvariantCulture);
-
     private static void Pulse(Node node)
     {
         node.KillTweens();
@@ -76,7 +74,7 @@ internal sealed class BalanceDisplay : Node
         for (float remaining = MathF.Abs(amount); remaining > 0;)
         {
             // One unit of the leading digit: 320 counts as 100, 100, 100, 10, 10.
-            float step = MathF.Min(MathF.Pow(10, TextOf(remaining).Length - 1), remaining);
+            float step = MathF.Min(MathF.Pow(10, remaining.InDigits().Length - 1), remaining);
             remaining -= step;
             yield return Wait.Seconds(Clock.PhysicsSeconds);
             Pulse(icon);
@@ -97,6 +95,6 @@ internal sealed class BalanceDisplay : Node
     private void ShowNumber(float amount)
     {
         shown = amount;
-        number.Text = TextOf(amount);
+        number.Text = amount.InDigits();
     }
 }

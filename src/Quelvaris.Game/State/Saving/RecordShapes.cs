@@ -18,6 +18,7 @@ internal static class RecordShapes
     {
         Require(user.listGoldDealsReward.Count >= UserEmpty.DealsPerDay);
         Require(user.listGemDealsReward.Count >= UserEmpty.DealsPerDay);
+        Require(user.listGoldDealsReward.Concat(user.listGemDealsReward).All(reward => reward >= 0));
         Require(user.indexCollectGoldDeals is >= 0 and <= UserEmpty.DealsPerDay);
         Require(user.indexCollectGemDeals is >= 0 and <= UserEmpty.DealsPerDay);
         Require(!user.characterID.IsFoe());
@@ -51,6 +52,7 @@ internal static class RecordShapes
         foreach (QuestAchievementElement element in record.listQuestAchievementElement)
         {
             Require(element is { targetMission: >= 1, numberMissionComplete: >= 0, numberRewardReceived: >= 0 });
+            Require(element.strContent == firstRun.GetQuestAchievementById(element.questAchievementEnum)?.strContent);
             Require(element.listReward.Count is 1 or 2);
         }
     }
@@ -85,6 +87,22 @@ internal static class RecordShapes
             Require(entrants.Count == TournamentData.Entrants >> stage || (entrants.Count == 0 && stage >= bracket.wave));
             Require(losers.Count == 0 || (losers.Count == entrants.Count / 2 && stage < bracket.wave));
             Require(stage == 0 || entrants.Count == bracket.LosersOf(stage - 1).Count);
+        }
+
+        CheckWhoMeetsWhom(bracket);
+    }
+
+    /// <summary>A decided stage parts its entrants into winners and losers, and the player is in until all is decided.</summary>
+    private static void CheckWhoMeetsWhom(TournamentData bracket)
+    {
+        const int Final = TournamentData.Stages - 1;
+        bool isDecided = bracket.LosersOf(Final).Count > 0;
+        for (int stage = 0; stage <= Final; stage++)
+        {
+            (List<int> entrants, List<int> losers) = (bracket.EntrantsOf(stage), bracket.LosersOf(stage));
+            Require(entrants.Distinct().Count() == entrants.Count && losers.TrueForAll(entrants.Contains));
+            Require(isDecided || entrants.Count == 0 || entrants[0] == (int)bracket.characterID);
+            Require(stage == Final || losers.Count == 0 || entrants.Except(losers).SequenceEqual(bracket.EntrantsOf(stage + 1)));
         }
     }
 

@@ -11,6 +11,7 @@ namespace Quelvaris.Workbench.Stress.Damage;
 /// <summary>Damages the files of a data folder, and checks that the game keeps the rest and can be played throughout.</summary>
 internal sealed class DamageRun(TemporaryFolder folder, Random random)
 {
+    private const int TwistsPerRecord = 6;
     private const string RemoteConfig = """{ "TimeShowAds": 30 }""";
 
     private readonly Vandal vandal = new(random);
@@ -27,13 +28,23 @@ internal sealed class DamageRun(TemporaryFolder folder, Random random)
 
     private static JsonNode Parse(string text) => JsonNode.Parse(text) ?? new JsonObject();
 
+    private static string Rewrite(string file, Action<string, JsonNode> change)
+    {
+        JsonObject save = Parse(file).AsObject();
+        foreach (JsonNode entry in save.Select(member => member.Value).OfType<JsonNode>().ToArray())
+            change(entry.GetPropertyName(), entry);
+        return save.ToJsonString(new() { WriteIndented = true });
+    }
+
     private void Play(Findings findings)
     {
         Launch((game, _) => Veteran.Prepare(game.Hub, random));
+        // Written once more by the hand that will edit it, so that an untouched line stays the same to the letter.
+        File.WriteAllText(SavePath, Rewrite(File.ReadAllText(SavePath), (_, _) => { }));
         JsonNode sound = Parse(File.ReadAllText(SavePath));
-        File.WriteAllText(SavePath, sound.ToJsonString(new() { WriteIndented = true }));
         string[] linesBefore = File.ReadAllLines(SavePath);
-        DamageSave();
+        using (var gatekeeper = new Gatekeeper())
+            DamageSave(gatekeeper);
         DamageRemoteConfig();
         string[] spared = [.. linesBefore.Intersect(File.ReadAllLines(SavePath))];
         Launch((game, store) =>
@@ -57,7 +68,7 @@ internal sealed class DamageRun(TemporaryFolder folder, Random random)
         play(game, store);
     }
 
-    private void DamageSave()
+    private void DamageSave(Gatekeeper gatekeeper)
     {
         if (random.Next(2) == 0)
         {
@@ -66,7 +77,12 @@ internal sealed class DamageRun(TemporaryFolder folder, Random random)
         }
 
         string text = File.ReadAllText(SavePath);
-        File.WriteAllText(SavePath, random.Next(8) == 0 ? Tear(text) : EditEntries(Parse(text).AsObject()));
+        File.WriteAllText(SavePath, random.Next(6) switch
+        {
+            0 => Tear(text),
+            1 or 2 => Rewrite(text, SpoilEntry),
+            _ => Rewrite(text, (key, entry) => TwistRecord(key, entry, gatekeeper)),
+        });
     }
 
     private string Tear(string text)
@@ -76,26 +92,37 @@ internal sealed class DamageRun(TemporaryFolder folder, Random random)
         return torn;
     }
 
-    private string EditEntries(JsonObject save)
+    private void SpoilEntry(string key, JsonNode entry)
     {
-        foreach ((string key, JsonNode? entry) in save.ToArray())
+        if (random.Next(12) == 0)
         {
-            if (entry is null)
-                continue;
-            if (random.Next(25) == 0)
-                damage.Add(vandal.Replace(entry));
-            else if (StaticValue.Records.Contains(key) && random.Next(2) == 0)
-                save[key] = EditRecord(key, Parse(entry.ToString()));
+            damage.Add(vandal.Replace(entry));
         }
-
-        return save.ToJsonString(new() { WriteIndented = true });
+        else if (StaticValue.Records.Contains(key) && random.Next(3) == 0)
+        {
+            JsonNode record = Parse(entry.ToString());
+            damage.Add($"{key} {vandal.Edit(record)}");
+            entry.ReplaceWith(record.ToJsonString());
+        }
     }
 
-    private string EditRecord(string key, JsonNode record)
+    /// <summary>Keeps only the edits that the game accepts, since those are the ones that its screens have to live with.</summary>
+    private void TwistRecord(string key, JsonNode entry, Gatekeeper gatekeeper)
     {
-        for (int edits = random.Pick([1, 1, 2]); edits > 0; edits--)
-            damage.Add($"{key} {vandal.Edit(record)}");
-        return record.ToJsonString();
+        if (!StaticValue.Records.Contains(key))
+            return;
+        string text = entry.ToString();
+        for (int edit = 0; edit < TwistsPerRecord; edit++)
+        {
+            JsonNode record = Parse(text);
+            string what = vandal.Edit(record);
+            if (!gatekeeper.Accepts(key, record.ToJsonString()))
+                continue;
+            text = record.ToJsonString();
+            damage.Add($"{key} {what}");
+        }
+
+        entry.ReplaceWith(text);
     }
 
     private void DamageRemoteConfig()

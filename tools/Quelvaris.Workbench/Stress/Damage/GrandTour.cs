@@ -35,6 +35,8 @@ internal sealed class GrandTour(GameDriver game, Inspector inspector, Random ran
         foreach (string[] route in Routes)
         {
             game.GoHome(inspector);
+            if (route[0] == "Daily" && !game.Hub.m_dailyRewardData.HasDaysLeft)
+                continue;
             game.TapWhenReady(route[0]);
             foreach (string name in route.Skip(1))
             {

@@ -47,14 +47,11 @@ internal sealed partial class StoryConversation : Group
     public bool IsHaveEndConversation() =>
         IsHaveStartConversation() && elementStory.listConversationEndWin.Count + elementStory.listConversationEndLose.Count > 0;
 
+    /// <summary>The controls stay locked until the fight, or the player could strike while the dialogue slides away.</summary>
     public void CheckStartConversation()
     {
         GameManager.THIS.objLockController.Show();
-        After(OpeningDelay, () =>
-        {
-            GameManager.THIS.objLockController.Hide();
-            Open(elementStory.listConversationStart);
-        });
+        After(OpeningDelay, () => Open(elementStory.listConversationStart));
     }
 
     public void CheckEndConversation() =>
