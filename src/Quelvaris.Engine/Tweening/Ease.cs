@@ -13,12 +13,14 @@ public enum Ease
     InCircular,
     InBack,
     OutBack,
+    OutElastic,
 }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class EaseCurves
 {
     private const float Overshoot = 1.70158f;
+    private const float ElasticPeriod = 0.3f;
 
     /// <summary>Maps a progress from 0 to 1 onto the curve, which also starts at 0 and ends at 1.</summary>
     public static float At(this Ease ease, float t) => ease switch
@@ -32,6 +34,7 @@ public static class EaseCurves
         Ease.InCircular => 1 - MathF.Sqrt(1 - (t * t)),
         Ease.InBack => t * t * (t + (Overshoot * (t - 1))),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutElastic when t < 1 => 1 - (MathF.Pow(2, -10 * t) * float.CosPi(2 * t / ElasticPeriod)),
         _ => t,
     };
 }

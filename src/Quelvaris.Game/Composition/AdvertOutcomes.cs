@@ -8,6 +8,7 @@ using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Composition;
 
@@ -77,5 +78,5 @@ internal sealed class AdvertOutcomes : IAdvertOutcomes
     }
 
     public void Notify(TypeNotice notice) =>
-        ObjectPooling.GoogleMobileAdsController.popupNotLoadedAds_NoInternet.OpenPanel(notice);
+        Adverts.popupNotLoadedAds_NoInternet.OpenPanel(notice);
 }

@@ -1,8 +1,7 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Home;
-using Quelvaris.Game.Modes.Tournament;
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Composition;
 
@@ -12,11 +11,11 @@ internal sealed class HomeArrival : Node
     protected override void OnFirstFrame()
     {
         DailyReset.RunIfDue();
-        ObjectPooling.MainMenu.ReopenLastMode();
+        Menu.ReopenLastMode();
 
         DailyRewardController.THIS.Show_DailyReward();
-        ObjectPooling.MainMenu.CheckTutorialHome();
+        Menu.CheckTutorialHome();
 
-        World.Get<TouramentController>().AwardPrize();
+        Menu.touramentPanelControl.AwardPrize();
     }
 }

@@ -1,5 +1,3 @@
-using Quelvaris.Engine.Animation;
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Daily;
@@ -19,8 +17,9 @@ using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.Modes.Versus;
-using Quelvaris.Game.State;
+using Quelvaris.Game.Theme;
 using Quelvaris.Game.Tools;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Composition;
 
@@ -79,8 +78,8 @@ internal static class HomeScene
                 topBar,
                 wallet,
                 wallet.Overlay,
-                new Shortcut(menu.BackClick, Key.Escape, Key.PadEast).InLayer(HomeLayers.BackKey))
-                .With(ObjectPooling.THIS.Platform.IsDebug ? [new TestingGame(menu)] : []),
+                new Shortcut(menu.BackClick, MenuKeys.Back).InLayer(HomeLayers.BackKey))
+                .With(Hub.Platform.IsDebug ? [new TestingGame(menu)] : []),
             new HomeArrival(),
         ];
     }

@@ -7,6 +7,7 @@ using Quelvaris.Game.Modes.Results;
 using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Composition;
 
@@ -17,10 +18,9 @@ internal static class MatchScene
 
     public static Node[] Build()
     {
-        ObjectPooling hub = ObjectPooling.THIS;
-        var display = new MatchDisplay(hub);
+        var display = new MatchDisplay(Hub);
         Node screens = new Node().InLayer(Layers.Screens).With(new CinematicCamera(), display);
-        if (hub.fightMode == FightMode.Tutorial)
+        if (Hub.fightMode == FightMode.Tutorial)
             screens.Add(new TutorialController(display));
         screens.With(new StoryConversation(display), new WinLosePopupController(), new GameplaySetting(display.btnPause));
         return [new Arena(), new GameManager(display), screens];

@@ -11,6 +11,9 @@ internal sealed class Countdown : Label
     public Countdown(string term, TextStyle style, float width, float height)
         : base(style, width, height) => Term = term;
 
+    /// <summary>Such as "1:59:59".</summary>
+    public static string Format(TimeSpan left) => left.ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
+
     /// <summary>Takes the place of a running count. Hiding the text ends the count; its end hides the text.</summary>
     public void Start(DateTime end, Action onEnd)
     {
@@ -23,7 +26,7 @@ internal sealed class Countdown : Label
     {
         while (end - World.Now is { Ticks: > 0 } left)
         {
-            SetParameter("time", left.ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture));
+            SetParameter("time", Format(left));
             yield return Wait.Seconds(1);
         }
 

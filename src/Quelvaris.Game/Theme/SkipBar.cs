@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 
@@ -11,19 +10,14 @@ internal sealed class SkipBar : Node
 
     private readonly ProgressBar imgSliderVideoReward;
     private readonly Node objBtnNothanks;
-    private readonly ActionButton declineButton;
     private readonly float timeEffect;
 
-    public SkipBar(Action decline, float seconds = 1.5f)
+    public SkipBar(Action decline, float seconds)
     {
         timeEffect = seconds;
         imgSliderVideoReward = Add(new ProgressBar(220, 12, Tone.Teal));
-        objBtnNothanks = Add(Entrance.Pop().With(new ActionButton("NoThanks", Tone.Violet, decline, 220, 46).As(out declineButton)));
-    }
-
-    public Key[] DeclineKeys
-    {
-        init => declineButton.Keys = value;
+        objBtnNothanks = Add(Entrance.Pop().With(
+            new ActionButton("NoThanks", Tone.Violet, decline, 220, 46) { Keys = MenuKeys.Confirm }));
     }
 
     public void Start()

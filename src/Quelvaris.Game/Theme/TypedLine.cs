@@ -2,7 +2,7 @@ using Quelvaris.Engine.Audio;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Tweening;
 using Quelvaris.Engine.UI;
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Theme;
 
@@ -37,8 +37,8 @@ internal sealed class TypedLine : Label
 
     public void SoundStart()
     {
-        audioSource.Volume = ObjectPooling.THIS.UserEmpty.onOffSfx;
-        audioSource.Play(ObjectPooling.SoundManager.audioTyping, loops: true);
+        audioSource.Volume = User.onOffSfx;
+        audioSource.Play(Sounds.audioTyping, loops: true);
     }
 
     public void SoundStop() => audioSource.Stop();

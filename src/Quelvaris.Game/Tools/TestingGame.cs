@@ -6,6 +6,7 @@ using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Tools;
 
@@ -14,6 +15,9 @@ internal sealed partial class TestingGame : PanelBase
 {
     /// <summary>Stays locked, so that buying can still be tried.</summary>
     private const CharacterID LeftLocked = CharacterID.Reimond;
+
+    private static readonly int[] list3Star = [1, 1, 1];
+    private static readonly int[] list0Star = [0, 0, 0];
 
     /// <summary>Marks as many levels as the field says as won with every star, at the current difficulty.</summary>
     public void SaveNewStoryData()
@@ -34,7 +38,7 @@ internal sealed partial class TestingGame : PanelBase
             bool isWon = level < won;
             mode.isFirstWins[level] = isWon;
             mode.listStars[level] = isWon ? StoryData.MissionsPerLevel : 0;
-            mode.listMissionStoryMap[level].saveMissionStars = isWon ? [1, 1, 1] : [0, 0, 0];
+            mode.listMissionStoryMap[level].saveMissionStars = [.. isWon ? list3Star : list0Star];
         }
 
         // Last, because the map may move to another difficulty.

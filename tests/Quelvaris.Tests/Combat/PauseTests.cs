@@ -71,7 +71,7 @@ public sealed class PauseTests
         game.RunUntilFight();
         Assert.Equal(match.objPlayer.characterData.Hp * 1.3f, match.objPlayer.maxHealth);
 
-        foreach (string button in (string[])["pause", "Music", "previous"])
+        foreach (string button in (string[])["pause", "Music", "PrevControl"])
             game.Tap(button);
         Assert.True(game.Get<MatchDisplay>().Controls.objContainMoveKey.IsShown);
         game.Tap("Replay");

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Input;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.User;
 using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Tests.Meta;
@@ -46,13 +47,24 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void Settings_show_at_each_opening_what_was_changed_elsewhere()
+    {
+        game.TapWhenReady("menu", "Settings", "close");
+        game.Hub.UserEmpty.key_Joystick = 0;
+
+        game.TapWhenReady("menu", "Settings");
+
+        Assert.True(game.Shows("Key") && game.CanTap("NextControl"));
+    }
+
+    [Fact]
     public void Settings_are_saved_at_once_and_the_language_relabels_everything()
     {
         game.TapWhenReady("menu", "Settings", "Music", "Vibration", "PrevControl", "NextLanguage");
         Assert.True(game.Shows("Cài đặt") && game.Shows("Cốt truyện"));
 
         game.Restart();
-        var user = game.Hub.UserEmpty;
+        UserEmpty user = game.Hub.UserEmpty;
         Assert.Equal((0, 1, 0, 0), (user.onOffbgm, user.onOffSfx, user.onOffHaptic, user.key_Joystick));
         Assert.True(game.Shows("Cốt truyện"));
     }

@@ -95,6 +95,14 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_story_quest_leads_through_the_roster_to_the_map_while_no_fighter_is_chosen()
+    {
+        game.TapThrough("Quests", "GoQuestStory1Time", "Next");
+
+        Assert.True(game.CanTap("1-1"));
+    }
+
+    [Fact]
     public void Switching_the_language_relabels_the_open_list_at_once()
     {
         game.Tap("Quests");

@@ -25,7 +25,7 @@ public sealed class VideoOfferTests
             Prepare = hub => PlayedBracket.Prepare(hub.touramentData, true, true, true, true),
             Collects = true,
         },
-        ["tournament popup"] = new(["RewardX3"], new(2400, 15), Unwatched: new(800, 5))
+        ["tournament popup"] = new(["PrizeVideo"], new(2400, 15), Unwatched: new(800, 5))
         {
             Open = () => PopupRewardTourament.THIS.OpenPanel(),
             Collects = true,

@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
@@ -21,6 +22,19 @@ public sealed class TournamentTests
         Assert.False(game.Shows("TitleReward"));
         Assert.Equal((200 + 800, 10 + 5), (game.Hub.UserEmpty.golds, game.Hub.UserEmpty.gems));
         Assert.Equal(1, game.Hub.ProfileData.tournamentPoint);
+        Assert.Single(game.Platform.Analytics.Events, "TOURNAMENT_EASY_WIN");
+    }
+
+    [Fact]
+    public void TheTitleSweepsInOverAFreshBracket()
+    {
+        using var game = GameDriver.AtHome(hub => PlayedBracket.Prepare(hub.touramentData));
+        game.TapThrough("Tournament", "TournamentPlay");
+        Node? title = game.Labels.Single(label => label.Term == "TournamentName").Parent;
+        Assert.True(title?.Scale.X > 1.5f);
+
+        game.RunSeconds(1);
+        Assert.Equal(Vector2.One, title?.Scale);
     }
 
     [Theory]

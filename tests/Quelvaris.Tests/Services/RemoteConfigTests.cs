@@ -34,9 +34,11 @@ public sealed class RemoteConfigTests
     [InlineData(DependencyStatus.Unavailable, null)]
     public void EventsAreDroppedUntilTheDependenciesAreFound(DependencyStatus dependencies, string? sent)
     {
-        using var bench = new HubBench(new FakePlatform { RemoteConfig = { Dependencies = dependencies } });
+        var check = new TaskCompletionSource<DependencyStatus>();
+        using var bench = new HubBench(new FakePlatform { RemoteConfig = { Check = check.Task } });
         bench.RunFrames(1);
         ObjectPooling.FirebaseLogEvent?.LogEventWithString("EARLY");
+        check.SetResult(dependencies);
         bench.RunFrames(1);
         ObjectPooling.FirebaseLogEvent?.LogEventWithString("LATE");
 

@@ -16,7 +16,8 @@ internal sealed class LogicConvert(ContentFolder content, CharacterData characte
     public void UpdateCharacterData()
     {
         List<CharacterGeneralData> fighters = characterData.characterGeneralData;
-        var rows = BalanceTable.Read<ElementCharacterDataConvert>(content, TextResources.CharacterData, fighters.Count);
+        List<ElementCharacterDataConvert> rows =
+            BalanceTable.Read<ElementCharacterDataConvert>(content, TextResources.CharacterData, fighters.Count);
         foreach ((ElementCharacterDataConvert row, CharacterGeneralData fighter) in rows.Zip(fighters))
         {
             fighter.Atk = row.atk;
@@ -29,7 +30,8 @@ internal sealed class LogicConvert(ContentFolder content, CharacterData characte
     public void UpdateStoryData()
     {
         List<ElementStoryData> levels = storyData.elementStoryData;
-        var rows = BalanceTable.Read<ElementStoryConvert>(content, TextResources.CharacterStory, levels.Count);
+        List<ElementStoryConvert> rows =
+            BalanceTable.Read<ElementStoryConvert>(content, TextResources.CharacterStory, levels.Count);
         log.WriteLine($"story_rows {rows.Count}");
         foreach ((ElementStoryConvert row, ElementStoryData level) in rows.Zip(levels))
         {

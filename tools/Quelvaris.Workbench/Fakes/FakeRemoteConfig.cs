@@ -5,14 +5,14 @@ namespace Quelvaris.Workbench.Fakes;
 /// <summary>A remote-configuration client that can be made unavailable, slow or failing.</summary>
 internal sealed class FakeRemoteConfig : IRemoteConfigClient
 {
-    public DependencyStatus Dependencies { get; set; } = DependencyStatus.Available;
+    public Task<DependencyStatus> Check { get; set; } = Task.FromResult(DependencyStatus.Available);
 
     /// <summary>The outcome of every fetch; a task that is still running makes the client slow.</summary>
     public Task<FetchResult> Fetch { get; set; } = Task.FromResult(new FetchResult(FetchStatus.Success, default));
 
     public Dictionary<string, long> Values { get; } = [];
 
-    public Task<DependencyStatus> CheckDependenciesAsync() => Task.FromResult(Dependencies);
+    public Task<DependencyStatus> CheckDependenciesAsync() => Check;
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, long> defaults)
     {

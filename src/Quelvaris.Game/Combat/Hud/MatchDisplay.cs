@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Matches;
@@ -22,7 +21,7 @@ internal sealed class MatchDisplay : Node
         Controls = new OnScreenControls(hub.DataOf(hub.idPlayer));
         Time = new MatchClock(hub.fightMode.IsTimed());
         btnPause = IconButton("pause", Tone.Violet, () => World.Get<GameplaySetting>().OpenPanel(), 40);
-        btnPause.Keys = [Key.Escape, Key.PadStart];
+        btnPause.Keys = MenuKeys.Pause;
         this.With(
             Controls,
             new PlayerUIInfor(hub.DataOf(hub.idPlayer), Controls),

@@ -7,6 +7,7 @@ using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Combat.Hud;
@@ -55,13 +56,13 @@ internal sealed class PlayerUIInfor : InforBaseController
     protected override void OnCreate()
     {
         base.OnCreate();
-        ShowLayout(isJoystick: ObjectPooling.THIS.UserEmpty.key_Joystick == 1);
+        ShowLayout(isJoystick: User.key_Joystick == 1);
     }
 
     protected override void OnFirstFrame()
     {
         for (int i = 0; i < objBoosters.Length; i++)
-            objBoosters[i].IsShown = ObjectPooling.THIS.fightMode == FightMode.StoryMode && BoosterUI.THIS.listBoosters[i] == 1;
+            objBoosters[i].IsShown = Hub.fightMode == FightMode.StoryMode && BoosterUI.THIS.listBoosters[i] == 1;
         GameManager.THIS.onGamePause += OnGamePause;
     }
 

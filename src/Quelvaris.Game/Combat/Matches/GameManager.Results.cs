@@ -6,6 +6,7 @@ using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Story;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Combat.Matches;
 
@@ -16,6 +17,7 @@ internal sealed partial class GameManager
     private const int mission0 = 1;
     private const float MissionHealthShare = 0.5f;
     private const int MissionSeconds = 60;
+    private const float SecondsBeforeKnockOutBanner = 1.5f;
 
     private int mission1;
     private int mission2;
@@ -107,8 +109,8 @@ internal sealed partial class GameManager
     private IEnumerator<Wait> IEShowKoEffect(bool isWin)
     {
         objLockController.Show();
-        yield return Wait.RealSeconds(1.5f);
-        ObjectPooling.SoundManager.PlayKO();
+        yield return Wait.RealSeconds(SecondsBeforeKnockOutBanner);
+        Sounds.PlayKO();
         display.skeletonKo_Effect.Play();
         yield return Wait.Until(() => !display.skeletonKo_Effect.IsShown);
         if (isWin)

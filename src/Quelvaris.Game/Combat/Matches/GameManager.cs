@@ -11,12 +11,18 @@ using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Combat.Matches;
 
 /// <summary>Runs a match: it spawns the two fighters, starts the fight, keeps the clock and hands on the result.</summary>
 internal sealed partial class GameManager : Node
 {
+    private const float SecondsBeforeBanner = 1.2f;
+    private const float BannerSeconds = 2;
+    private const float TutorialBannerSeconds = 2.4f;
+    private const float OpponentCameraWeight = 0.7f;
+
     private static readonly Vector2 startTranformPlayer = new(-3.6f, Arena.StandingY);
     private static readonly Vector2 startTranformNpc = new(3.6f, Arena.StandingY);
 
@@ -29,7 +35,7 @@ internal sealed partial class GameManager : Node
     public GameManager(MatchDisplay display)
     {
         this.display = display;
-        var templates = TemplateTable.Of(World.Content);
+        TemplateTable templates = TemplateTable.Of(World.Content);
         objPlayer = (PlayerController)templates.At($"Player/{(int)Hub.idPlayer}").Instantiate();
         objNPC = (NpcController)templates.At($"Npc/{(int)Hub.idNpc}").Instantiate();
     }
@@ -41,8 +47,6 @@ internal sealed partial class GameManager : Node
     public static GameManager THIS => World.Current.Get<GameManager>();
 
     public Shield objLockController => display.Controls.objLockController;
-
-    private static ObjectPooling Hub => ObjectPooling.THIS;
 
     private static CinematicFocus proCinematic => Arena.THIS.Camera.Cinematic;
 
@@ -61,7 +65,7 @@ internal sealed partial class GameManager : Node
     /// <summary>Ends the tutorial's lessons and starts its real fight.</summary>
     public void ShowFightTutorial()
     {
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString("TUTORIAL_REAL_FIGHT");
+        LogEvent("TUTORIAL_REAL_FIGHT");
         Run(IeWaitShowFight());
     }
 
@@ -88,7 +92,7 @@ internal sealed partial class GameManager : Node
             case FightMode.VesusMode:
                 Count(Hub.questData, QuestAchievementEnum.QuestVersus1Time, QuestAchievementEnum.QuestVersus3Time);
                 Count(Hub.achievementData, QuestAchievementEnum.AchieVersus10Time);
-                ObjectPooling.FirebaseLogEvent?.LogEventWithString(Hub.UserEmpty.versusMode switch
+                LogEvent(User.versusMode switch
                 {
                     ModeNpc.Easy => "VERSUS_EASY_PLAY",
                     ModeNpc.Normal => "VERSUS_NORMAL_PLAY",
@@ -114,7 +118,7 @@ internal sealed partial class GameManager : Node
     private IEnumerator<Wait> IeStartTime()
     {
         Arena.THIS.Admit(objPlayer, startTranformPlayer.X, cameraWeight: 1);
-        Arena.THIS.Admit(objNPC, startTranformNpc.X, cameraWeight: 0.7f);
+        Arena.THIS.Admit(objNPC, startTranformNpc.X, OpponentCameraWeight);
         objNPC.isFreezeControl = true;
         yield return Wait.Frame;
         World.Get<PlayerUIInfor>().CheckSkillUI();
@@ -126,14 +130,14 @@ internal sealed partial class GameManager : Node
 
     private IEnumerator<Wait> StartGame(bool showsBanner)
     {
-        yield return Wait.Seconds(1.2f);
+        yield return Wait.Seconds(SecondsBeforeBanner);
         if (showsBanner)
             ShowStartBanner();
-        yield return Wait.Seconds(2);
+        yield return Wait.Seconds(BannerSeconds);
         objPlayer.SetTargetTranform(objNPC);
         objNPC.SetTargetTranform(objPlayer);
         proCinematic.IsEnabled = true;
-        ObjectPooling.SoundManager.PlaySoundBG(World.Random.Pick(ObjectPooling.SoundManager.audioBgGame), isloop: true);
+        Sounds.PlaySoundBG(World.Random.Pick(Sounds.audioBgGame), isloop: true);
         if (Hub.fightMode.IsTimed())
             StartTime(MatchClock.MatchSeconds);
         if (Hub.fightMode == FightMode.Tutorial)
@@ -147,7 +151,7 @@ internal sealed partial class GameManager : Node
         objPlayer.BeforeCompleteTut(startTranformPlayer);
         objNPC.BeforeCompleteTut(startTranformNpc);
         ShowStartBanner();
-        yield return Wait.Seconds(2.4f);
+        yield return Wait.Seconds(TutorialBannerSeconds);
         objLockController.Hide();
         TutorialController.THIS.ClickNoSkip();
         objPlayer.ReStartTutorial();
@@ -157,6 +161,6 @@ internal sealed partial class GameManager : Node
     private void ShowStartBanner()
     {
         display.skeletonStartGame.Play();
-        ObjectPooling.SoundManager.PlayFight();
+        Sounds.PlayFight();
     }
 }

@@ -4,8 +4,7 @@ using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.State;
-using Quelvaris.Game.State.Sound;
-using Quelvaris.Game.State.User;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Combat.Matches;
 
@@ -13,10 +12,6 @@ namespace Quelvaris.Game.Combat.Matches;
 internal sealed partial class GameplaySetting : Group
 {
     private readonly Button btnPause;
-
-    private static UserEmpty User => ObjectPooling.THIS.UserEmpty;
-
-    private static SoundManager Sounds => ObjectPooling.SoundManager;
 
     private PlayerUIInfor uiPlayerControl => World.Get<PlayerUIInfor>();
 
@@ -37,33 +32,29 @@ internal sealed partial class GameplaySetting : Group
         IsVisible = false;
     }
 
-    public void ClickResume() => ClosePanel();
+    public void ClickResume()
+    {
+        PlayClick();
+        ClosePanel();
+    }
 
     public void ClickReplay() => Leave(MatchScene.Name);
 
     public void ClickQuit() => Leave(HomeScene.Name);
 
-    public void OnOffBgm()
-    {
-        Sounds.ToggleSoundBg();
-        CheckState();
-    }
+    public void OnOffBgm() => shared.Change(Sounds.ToggleSoundBg);
 
-    public void OnOffSFX()
-    {
-        Sounds.ToggleFxSound();
-        CheckState();
-    }
+    public void OnOffSFX() => shared.Change(Sounds.ToggleFxSound);
 
     public void ClickNextControl()
     {
-        ChooseControl(1);
+        shared.Change(() => User.key_Joystick = 1);
         uiPlayerControl.ShowJoystickControl();
     }
 
     public void ClickPrevControl()
     {
-        ChooseControl(0);
+        shared.Change(() => User.key_Joystick = 0);
         uiPlayerControl.ShowKeyControl();
     }
 
@@ -71,7 +62,7 @@ internal sealed partial class GameplaySetting : Group
     {
         World.Publish(this);
         World.Input.FocusLost += PauseIfAllowed;
-        CheckState();
+        shared.CheckState();
     }
 
     protected override void OnDestroy()
@@ -86,23 +77,9 @@ internal sealed partial class GameplaySetting : Group
             OpenPanel();
     }
 
-    private void CheckState()
-    {
-        bool usesJoystick = User.key_Joystick != 0;
-        (sliderBgm.IsOn, sliderSfx.IsOn) = (User.onOffbgm == 1, User.onOffSfx == 1);
-        (objPrevControl.IsShown, objNextControl.IsShown) = (usesJoystick, !usesJoystick);
-        txtControl.Term = usesJoystick ? "Joystick" : "Key";
-    }
-
-    private void ChooseControl(int key_Joystick)
-    {
-        User.key_Joystick = key_Joystick;
-        ObjectPooling.THIS.SaveUserEmpty();
-        CheckState();
-    }
-
     private void Leave(string sceneName)
     {
+        PlayClick();
         StopRoutines();
         BoosterUI.THIS.ResetBooster();
         ObjectPooling.LoadingScene.LoadNewScene(sceneName);

@@ -1,8 +1,8 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Boosters;
@@ -34,9 +34,9 @@ internal sealed class BoosterElement : Pressable
 
     public void ClickBtnBooster()
     {
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         BoosterUI.THIS.indexBoostSelected = indexBooster;
-        ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.AdBooster);
+        Adverts.ShowRewardedAd(TypeAds.AdBooster);
     }
 
     public void ShowWatchedBooster(int number)

@@ -7,6 +7,7 @@ using Quelvaris.Game.State;
 using Quelvaris.Game.State.DailyRewards;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Saving;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Daily;
 
@@ -21,7 +22,23 @@ internal sealed partial class DailyRewardController : PanelBase
 
     private static PopupReward popupClaim => ObjectPooling.PopupReward;
 
+    private static bool WasEverClaimed => ObjectPooling.Preferences.HasKey(StaticValue.DailyReward);
+
     private DateTime Midnight => World.Now.Date.AddDays(1);
+
+    /// <summary>Reads the date of the last claim. One that is readable only without its ending is saved anew.</summary>
+    public DateTime ConvertToDateTime(string? value)
+    {
+        DateTime date = ObjectPooling.ConvertToDateTime(value);
+        World.Log(SavedDate.Write(date));
+        if (SavedDate.Read(value) is null && date != DateTime.MinValue)
+        {
+            Calendar.dayLast = SavedDate.Write(date);
+            Hub.SaveDailyReward();
+        }
+
+        return date;
+    }
 
     public override void OpenPanel(PanelKind typePopup, bool isHidePrevPanel)
     {
@@ -32,7 +49,7 @@ internal sealed partial class DailyRewardController : PanelBase
     /// <summary>Opens the calendar if a reward is waiting. After the last day it only counts the login.</summary>
     public void Show_DailyReward()
     {
-        if (!Hub.IsNewDay())
+        if (WasEverClaimed && (World.Now - ConvertToDateTime(Calendar.dayLast)).TotalDays < 1)
         {
             ShowTime();
         }
@@ -41,7 +58,7 @@ internal sealed partial class DailyRewardController : PanelBase
             SetClaimable(true);
             if (!Menu.IsOpen(this))
                 OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
-            if (!ObjectPooling.Preferences.HasKey(StaticValue.DailyReward))
+            if (!WasEverClaimed)
                 Run(IeCheckAgainAt(Midnight));
         }
         else
@@ -63,11 +80,11 @@ internal sealed partial class DailyRewardController : PanelBase
 
         StopRoutines();
         CountLogin();
-        RewardDaily reward = Calendar.GetDayReward().reward;
+        DayReward dayReward_Cur = Calendar.GetDayReward();
         Calendar.Set_Claim_Reward();
         Calendar.SetNextDay();
         Hub.SaveDailyReward();
-        Pay(reward);
+        Pay(dayReward_Cur.reward);
         ShowTime();
         Reload();
     }
@@ -121,6 +138,7 @@ internal sealed partial class DailyRewardController : PanelBase
 
     private IEnumerator<Wait> IeCheckAgainAt(DateTime moment)
     {
+        World.Log($"{(moment - World.Now).TotalSeconds:0}");
         yield return Wait.Until(() => World.Now >= moment);
         Show_DailyReward();
     }

@@ -7,9 +7,9 @@ namespace Quelvaris.Game.Meta.Heroes;
 /// <summary>One row of a grid of fighters.</summary>
 internal sealed class CellView : Widget
 {
-    private readonly FighterCell[] rowCellViews;
+    private readonly GridCell[] rowCellViews;
 
-    public CellView(int cells, float pitch, Func<FighterCell> createCell)
+    public CellView(int cells, float pitch, Func<GridCell> createCell)
         : base(cells * pitch, pitch)
     {
         rowCellViews = [.. Enumerable.Range(0, cells).Select(_ => createCell())];

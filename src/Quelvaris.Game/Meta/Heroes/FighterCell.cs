@@ -4,12 +4,13 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Heroes;
 
 /// <summary>A fighter's portrait as a button in a grid, greyed and padlocked while it cannot be had.</summary>
-internal abstract class FighterCell : Node
+internal abstract class FighterCell : GridCell
 {
     protected const float Side = 104;
 
@@ -26,14 +27,14 @@ internal abstract class FighterCell : Node
 
     protected ElementDataCharacter cacheCollectionData { get; private set; } = new();
 
-    public void SetData(ElementDataCharacter? entry)
+    public sealed override void SetData(ElementDataCharacter? entry)
     {
         objContain.IsShown = entry is not null;
         if (entry is null)
             return;
         (cacheCollectionData, m_characterId) = (entry, entry.characterId);
         objContain.Name = m_characterId.ToString();
-        imgAvatar.Picture = ObjectPooling.THIS.GetAvatarById(m_characterId);
+        imgAvatar.Picture = Hub.GetAvatarById(m_characterId);
         InitCheckStateSelected();
     }
 

@@ -3,6 +3,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Heroes;
@@ -18,7 +19,7 @@ internal sealed class FighterShowcase : Node
     /// <param name="facing">+1 for right, −1 for left.</param>
     public FighterShowcase(CharacterID id, float width, float height, int facing)
     {
-        data = ObjectPooling.THIS.DataOf(id);
+        data = Hub.DataOf(id);
         Add(new Effect("ui/rays").At(0, -height * 0.4f).Scaled(height * RaysToHeight));
         Add(new FighterStand(height, facing)).Present(id);
         Add(Plain(data.realName, TextStyles.GoldHeading(34), width, 46).At(0, 28));

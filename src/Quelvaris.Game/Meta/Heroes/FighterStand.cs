@@ -3,6 +3,7 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Heroes;
 
@@ -38,5 +39,5 @@ internal sealed class FighterStand : Node
         entrance.Show();
     }
 
-    private static string LookOf(CharacterID id) => ObjectPooling.THIS.DataOf(id).assetReferenceIdle;
+    private static string LookOf(CharacterID id) => Hub.DataOf(id).assetReferenceIdle;
 }

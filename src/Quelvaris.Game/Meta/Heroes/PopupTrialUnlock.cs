@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
@@ -8,6 +7,7 @@ using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Heroes;
@@ -50,7 +50,7 @@ internal sealed class PopupTrialUnlock : PanelBase
     public void ClickTrialBtn()
     {
         PlayClick();
-        ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.Trial);
+        Adverts.ShowRewardedAd(TypeAds.Trial);
     }
 
     public void ButtonPrice() => price.LeadOn();

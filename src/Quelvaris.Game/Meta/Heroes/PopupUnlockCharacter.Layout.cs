@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Drawing;
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
@@ -48,7 +47,8 @@ internal sealed partial class PopupUnlockCharacter
                     new Plate(324, 370, Tone.Panel),
                     Ribbon(Text("NewSkills", TextStyles.Heading(30), 200, 46), Tone.Teal).At(0, -185),
                     Column(160, skills.Select(skill => new Node().With(skill.Badge.At(0, -8), skill.Name.At(0, 60))))),
-                new ActionButton("Ok", Tone.Gold, Button_Confirm_Stop_Particle, 280, 68) { Keys = [Key.Enter] }.At(0, 306)),
+                new ActionButton("Ok", Tone.Gold, Button_Confirm_Stop_Particle, 280, 68) { Keys = MenuKeys.Confirm }
+                    .At(0, 306)),
             imgWhite,
             particleSystem_Effect_Buy_Hero.With(gatheringLight, silhouette.At(0, FeetY), new Effect("ui/sparkles").Scaled(2.4f)));
     }

@@ -7,6 +7,7 @@ using Quelvaris.Game.Meta.Profile;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Heroes;
 
@@ -87,7 +88,7 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
         imgWhite.Show();
         particleSystem_Effect_Buy_Hero.Show();
         Animate(SuspenseSeconds, t => gatheringLight.Scaled(float.Lerp(0.2f, 2.2f, t))).Eased(Ease.InQuad);
-        ObjectPooling.SoundManager.PlayOpenCharacter();
+        Sounds.PlayOpenCharacter();
         yield return Wait.Seconds(SuspenseSeconds);
 
         Animate(FlashSeconds, t => imgWhite.Colour = Rgba.Lerp(Rgba.Black, Rgba.White, t)).Then(ShowFighter);

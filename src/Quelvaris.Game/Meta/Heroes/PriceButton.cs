@@ -1,9 +1,9 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Heroes;
 
@@ -16,6 +16,10 @@ internal sealed class PriceButton : Node
     public PriceButton(Action onClick, float width, float height) =>
         button = Add(new ActionButton("UnlockResource", Tone.Gold, onClick, width, height).Named("Unlock"));
 
+    private static PopupConfirm m_PopupConfirm => PopupConfirm.THIS;
+
+    private static PopupNotEnoughMoney m_PopupNotEnoughMoney => PopupNotEnoughMoney.THIS;
+
     public void SetPrice(ElementDataCharacter locked)
     {
         row = locked;
@@ -27,7 +31,7 @@ internal sealed class PriceButton : Node
             _ => null,
         };
         button.IsEnabled = term is not null;
-        button.Beckons = ObjectPooling.THIS.CanBuy(row);
+        button.Beckons = Hub.CanBuy(row);
         button.Caption.SetPrice(row.valueUnlock, row.unlockType == UnlockType.UnlockGems).Term = term ?? "NotForSale";
     }
 
@@ -35,19 +39,19 @@ internal sealed class PriceButton : Node
     {
         switch (row.unlockType)
         {
-            case UnlockType.UnlockGold or UnlockType.UnlockGems when ObjectPooling.THIS.CanBuy(row):
-                PopupConfirm.THIS.SetText(row, ObjectPooling.THIS.DataOf(row.characterId));
-                PopupConfirm.THIS.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+            case UnlockType.UnlockGold or UnlockType.UnlockGems when Hub.CanBuy(row):
+                m_PopupConfirm.SetText(row, Hub.DataOf(row.characterId));
+                m_PopupConfirm.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
                 break;
             case UnlockType.UnlockGold or UnlockType.UnlockGems:
-                PopupNotEnoughMoney.THIS.SetText(row);
-                PopupNotEnoughMoney.THIS.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+                m_PopupNotEnoughMoney.SetText(row);
+                m_PopupNotEnoughMoney.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
                 break;
             case UnlockType.UnlockBySpin:
-                ObjectPooling.MainMenu.OpenSpinPanel();
+                Menu.OpenSpinPanel();
                 break;
             case UnlockType.UnlockByDailyReward:
-                ObjectPooling.MainMenu.ClickDailyReward();
+                Menu.ClickDailyReward();
                 break;
         }
     }

@@ -2,6 +2,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Heroes;
@@ -24,8 +25,8 @@ internal sealed class RowCellView : FighterCell
 
     protected override void InitCheckStateSelected()
     {
-        txtName.Text = ObjectPooling.THIS.DataOf(m_characterId).realName;
-        objNoti.IsShown = ObjectPooling.THIS.CanBuy(cacheCollectionData);
+        txtName.Text = Hub.DataOf(m_characterId).realName;
+        objNoti.IsShown = Hub.CanBuy(cacheCollectionData);
         CheckSelectedState(roster.characterIdSelected);
     }
 

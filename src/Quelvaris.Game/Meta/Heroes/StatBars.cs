@@ -5,6 +5,7 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Heroes;
@@ -57,7 +58,7 @@ internal sealed class StatBars : Node
 
     private static float FillOf(Stat stat, CharacterGeneralData data)
     {
-        float[] values = [.. CharacterKinds.Fighters.Select(ObjectPooling.THIS.DataOf).Select(stat.Read)];
+        float[] values = [.. CharacterKinds.Fighters.Select(Hub.DataOf).Select(stat.Read)];
         float spread = values.Max() - values.Min();
         return spread > 0 ? float.Lerp(LeastFill, 1, (stat.Read(data) - values.Min()) / spread) : 1;
     }

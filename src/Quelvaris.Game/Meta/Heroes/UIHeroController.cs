@@ -2,11 +2,11 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Home;
-using Quelvaris.Game.Modes.Tournament;
+using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Tournaments;
-using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Heroes;
 
@@ -19,8 +19,10 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
     private List<ElementDataCharacter> _data = [];
     private bool showsFirstSkill = true;
 
+    public delegate void OnSlectedChangeDelegate(CharacterID characterID);
+
     /// <summary>Raised whenever a fighter is selected, after the mode's record has taken it.</summary>
-    public event Action<CharacterID>? onSelectedChangeDelegate;
+    public event OnSlectedChangeDelegate? onSelectedChangeDelegate;
 
     public static UIHeroController THIS => World.Current.Get<UIHeroController>();
 
@@ -108,7 +110,7 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
         Menu.BackClick();
         if (Hub.fightMode == FightMode.Tournament)
             EnterTournament();
-        else if (Hub.fightMode == FightMode.StoryMode && Menu.TopPanel == Menu)
+        else if (Hub.fightMode == FightMode.StoryMode && !Menu.IsOpen(StoryController.THIS))
             Menu.ClickStoryPanel();
     }
 
@@ -116,7 +118,7 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
     {
         PlayClick();
         Hub.fightMode = FightMode.Training;
-        Hub.UserEmpty.characterID = characterIdSelected;
+        User.characterID = characterIdSelected;
         ObjectPooling.LoadingScene.LoadNewScene(MatchScene.Name);
     }
 
@@ -150,7 +152,7 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
         scroller.JumpTo(row * RowHeight);
     }
 
-    private void EnterTournament()
+    private static void EnterTournament()
     {
         TournamentData bracket = Hub.touramentData;
         if (!bracket.isFirtClickGoTourament)
@@ -159,6 +161,6 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
             bracket.SetWave1_16();
         }
 
-        World.Get<TouramentController>().OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        Menu.touramentPanelControl.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 }

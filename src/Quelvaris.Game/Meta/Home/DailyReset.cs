@@ -2,6 +2,7 @@ using Quelvaris.Game.Meta.Quests;
 using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Saving;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Home;
 
@@ -13,11 +14,10 @@ internal static class DailyReset
     /// <summary>A new day lasts until its reward is claimed, so the time of the last reset is kept as well.</summary>
     public static void RunIfDue()
     {
-        ObjectPooling hub = ObjectPooling.THIS;
-        if (!hub.IsNewDay() || SavedDate.Since(ObjectPooling.Preferences.GetString(StaticValue.LastDailyReset)) < Day)
+        if (!Hub.IsNewDay() || SavedDate.Since(ObjectPooling.Preferences.GetString(StaticValue.LastDailyReset)) < Day)
             return;
         ObjectPooling.Preferences.SetString(StaticValue.LastDailyReset, SavedDate.Now);
-        hub.questData.ResetQuest();
+        Hub.questData.ResetQuest();
         QuestAchievementController.THIS.CheckTurnOffNoti();
         ShopUIController.THIS.ResetDeals();
     }

@@ -1,3 +1,5 @@
+using static Quelvaris.Game.State.HubAccess;
+
 namespace Quelvaris.Game.Meta.Home;
 
 /// <summary>The stack of open screens. The home menu is at its bottom, and a popup only ever on its top.</summary>

@@ -7,9 +7,11 @@ using Quelvaris.Game.Meta.Shop;
 using Quelvaris.Game.Meta.Spin;
 using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.Modes.Story.Map;
+using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Sound;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Home;
 
@@ -26,11 +28,27 @@ internal sealed partial class MainMenuUI : PanelBase
         Add(Layout());
     }
 
+    public SelectModeController selectModeControll => World.Get<SelectModeController>();
+
+    public TouramentController touramentPanelControl => World.Get<TouramentController>();
+
     private static bool IsFightTutorialDone => ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
 
     private static TutorialHomeMenu? objTutorialHome => TutorialHomeMenu.THIS;
 
-    private SelectModeController selectModeControll => World.Get<SelectModeController>();
+    private static UIHeroController panelHero => UIHeroController.THIS;
+
+    private static StoryController panelStory => StoryController.THIS;
+
+    private static SpinController spinController => SpinController.THIS;
+
+    private static DailyRewardController panelDailyReward => DailyRewardController.THIS;
+
+    private static ShopUIController panelShop => ShopUIController.THIS;
+
+    private static QuestAchievementController panelBaseQuestAchievement => QuestAchievementController.THIS;
+
+    private CreditsController creditPanel => World.Get<CreditsController>();
 
     public void LoadNewGame(string name) => ObjectPooling.LoadingScene.LoadNewScene(name);
 
@@ -48,9 +66,9 @@ internal sealed partial class MainMenuUI : PanelBase
         if (objTutorialHome is not null && Hub.storyData.characterID == CharacterID.None)
             Hub.storyData.characterID = CharacterID.Ruto;
         if (Hub.storyData.characterID == CharacterID.None)
-            UIHeroController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+            panelHero.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
         else
-            StoryController.THIS.OpenPanel(PanelKind.Panel, IsHaveHidePrevMenu());
+            panelStory.OpenPanel(PanelKind.Panel, IsHaveHidePrevMenu());
     }
 
     /// <param name="isMainClick">Whether the roster is opened for browsing, rather than to choose a mode's fighter.</param>
@@ -59,7 +77,7 @@ internal sealed partial class MainMenuUI : PanelBase
         PlayClick();
         if (isMainClick)
             Hub.fightMode = FightMode.None;
-        UIHeroController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        panelHero.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
     public void ClickMode(int index) => selectModeControll.ShowModeMain(index);
@@ -67,31 +85,31 @@ internal sealed partial class MainMenuUI : PanelBase
     public void OpenSpinPanel()
     {
         PlayClick();
-        SpinController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        spinController.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
     public void ClickDailyReward()
     {
         PlayClick();
-        DailyRewardController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
+        panelDailyReward.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
     }
 
     public void ClickShopUI()
     {
         PlayClick();
-        ShopUIController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        panelShop.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
     public void ClickQuestTab()
     {
         PlayClick();
-        QuestAchievementController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
+        panelBaseQuestAchievement.OpenPanel(PanelKind.Panel, isHidePrevPanel: false);
     }
 
     public void ClickCredits()
     {
         PlayClick();
-        World.Get<CreditsController>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+        creditPanel.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     public void SetNotiHero() => objNotiHero.IsShown = Hub.CheckIsHaveCharacterCanBuy();
@@ -135,7 +153,7 @@ internal sealed partial class MainMenuUI : PanelBase
     {
         PushStack(this, PanelKind.Panel, "", isHidePrevPanel: true);
         if (IsFightTutorialDone)
-            ObjectPooling.SoundManager.PlaySoundBG(ObjectPooling.SoundManager.mainMenuBGM, isloop: true);
+            Sounds.PlaySoundBG(Sounds.mainMenuBGM, isloop: true);
         ScrollController.THIS.onSelectedChangeDelegate += OnSelectChar;
         SetNotiHero();
         OnSelectChar(Hub.ProfileData.indexAvatar);

@@ -1,5 +1,5 @@
 using Quelvaris.Engine.UI;
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Home;
 
@@ -22,10 +22,6 @@ internal abstract class PanelBase : Group
     /// <summary>Whether the screen is closed by a button of its own and leaves the top bar as it is.</summary>
     public virtual bool KeepsTopBar => false;
 
-    protected static ObjectPooling Hub => ObjectPooling.THIS;
-
-    protected static MainMenuUI Menu => ObjectPooling.MainMenu;
-
     public virtual void OpenPanel(PanelKind typePopup, bool isHidePrevPanel)
     {
         FirstOpenPanel();
@@ -39,8 +35,6 @@ internal abstract class PanelBase : Group
     public virtual void OnClosed()
     {
     }
-
-    protected static void PlayClick() => ObjectPooling.SoundManager.PlayClick();
 
     protected sealed override void OnCreate()
     {

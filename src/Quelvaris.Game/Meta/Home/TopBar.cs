@@ -1,8 +1,8 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
-using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Home;
@@ -22,7 +22,7 @@ internal sealed class TopBar : Node
     {
         Order = HomeLayers.TopBar;
         objBgTitle = Add(TitlePlate(txtTitleTopPanel));
-        objBackClick = Add(IconButton("back", Tone.Red, () => ObjectPooling.MainMenu.BackClick(), 62).At(-586, Y).Hidden());
+        objBackClick = Add(IconButton("back", Tone.Red, () => Menu.BackClick(), 62).At(-586, Y).Hidden());
         Add(objProfile);
     }
 

@@ -1,13 +1,12 @@
-using System.Numerics;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Wallet;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Popups;
@@ -43,7 +42,7 @@ internal sealed class PopupConfirm : PanelBase
 
     public void ConfirmUnlock()
     {
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString($"CHARACTER_UNLOCKED_ID_{cacheElement.characterId}");
+        LogEvent($"CHARACTER_UNLOCKED_ID_{cacheElement.characterId}");
         if (cacheElement.unlockType == UnlockType.UnlockGold)
             CoinGemController.THIS.Change_Gold(-cacheElement.valueUnlock);
         else if (cacheElement.unlockType == UnlockType.UnlockGems)

@@ -1,12 +1,11 @@
-using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Shop;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Popups;
@@ -37,6 +36,8 @@ internal sealed class PopupNotEnoughMoney : PanelBase
 
     public static PopupNotEnoughMoney THIS => World.Current.Get<PopupNotEnoughMoney>();
 
+    private static ShopUIController shopUIController => ShopUIController.THIS;
+
     private bool LacksGems => unlockType == UnlockType.UnlockGems;
 
     public void SetText(ElementDataCharacter e) => SetTextResources(e.unlockType, e.valueUnlock);
@@ -49,11 +50,11 @@ internal sealed class PopupNotEnoughMoney : PanelBase
     }
 
     public void ShowAdGetResource() =>
-        ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(LacksGems ? TypeAds.WatchVideoGetGems : TypeAds.WatchVideoGetGolds);
+        Adverts.ShowRewardedAd(LacksGems ? TypeAds.WatchVideoGetGems : TypeAds.WatchVideoGetGolds);
 
     public void Button_Shop()
     {
         Menu.BackClick();
-        ShopUIController.THIS.OpenTabInShop(LacksGems ? ShopUIController.GemTab : ShopUIController.CoinTab);
+        shopUIController.OpenTabInShop(LacksGems ? ShopUIController.GemTab : ShopUIController.CoinTab);
     }
 }

@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Theme;
@@ -21,5 +20,5 @@ internal sealed partial class PopupRate
         Row(100, imgStar.Select((star, i) =>
             new Pressable(92, 92, () => StarClick(i)).Named($"Star{i + 1}").With(Icon("star-empty", 88), star))),
         btnRate.At(0, 116),
-        new Shortcut(ClosePanel, Key.Escape));
+        new Shortcut(ClosePanel, MenuKeys.Back));
 }

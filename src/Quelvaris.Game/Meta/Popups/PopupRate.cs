@@ -1,6 +1,7 @@
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Popups;
 
@@ -17,8 +18,6 @@ internal sealed partial class PopupRate : Group
         btnRate = new ActionButton("Rate", Tone.Gold, RateUs);
         Add(Layout());
     }
-
-    private static ObjectPooling Hub => ObjectPooling.THIS;
 
     public static string MyEscapeURL(string url) => Uri.EscapeDataString(url);
 

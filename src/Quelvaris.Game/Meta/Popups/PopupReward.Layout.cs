@@ -9,18 +9,14 @@ namespace Quelvaris.Game.Meta.Popups;
 internal sealed partial class PopupReward
 {
     private readonly RewardCards rewards = new();
-    private readonly ActionButton objVideoReward;
-    private readonly ActionButton objClaim;
-    private readonly SkipBar skipBar;
+    private readonly VideoOffer offer;
 
-    private Node Layout() => Dialog(
+    public PopupReward() => Add(Dialog(
         DialogTitle("TitleReward"),
         new Vector2(600, 470),
         onClose: null,
         new Effect("ui/rays").At(0, -64).Scaled(0.62f),
         rewards.At(0, -64),
         new Effect("ui/sparkles").At(0, -64).Scaled(1.2f),
-        objVideoReward.Named("RewardVideo").At(0, 106),
-        objClaim.At(0, 140),
-        skipBar.At(0, 184));
+        new VideoOffer("RewardVideo", "RewardX2", ClickVideoReward, Claim).At(0, 138).As(out offer)));
 }

@@ -1,8 +1,7 @@
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Wallet;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
-using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Popups;
 
@@ -14,15 +13,7 @@ internal sealed partial class PopupReward : PanelBase
     private TypeRewardPopup m_typeReward;
     private bool isOwing;
 
-    public PopupReward()
-    {
-        objVideoReward = new ActionButton("RewardX2", Tone.Gold, ClickVideoReward, 320, 68, "video") { Beckons = true };
-        objClaim = new ActionButton("Claim", Tone.Gold, Claim, 280, 68);
-        skipBar = new SkipBar(Claim);
-        Add(Layout());
-    }
-
-    public void ClickVideoReward() => ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.PopupRewardVideo);
+    public void ClickVideoReward() => Adverts.ShowRewardedAd(TypeAds.PopupRewardVideo);
 
     public void Claim() => Menu.BackClick();
 
@@ -30,11 +21,11 @@ internal sealed partial class PopupReward : PanelBase
     {
         // Opening comes first, since it closes a popup that is still open, and that may be this one with its old amounts.
         OpenPanel(PanelKind.Popup, isHidePrevPanel: false);
-        ObjectPooling.SoundManager.PlayRewardPopup();
+        Sounds.PlayRewardPopup();
         (totalGold, totalGem, m_typeReward, isOwing) = (gold, gem, type, true);
         rewards.Show(gold, gem);
-        objVideoReward.Caption.Term = type == TypeRewardPopup.RewardX2 ? "RewardX2" : "RewardX3";
-        OfferVideo(type != TypeRewardPopup.Claim);
+        offer.lcVideoReward.Term = type == TypeRewardPopup.RewardX2 ? "RewardX2" : "RewardX3";
+        offer.Offer(type != TypeRewardPopup.Claim);
     }
 
     public void WatchedVideoReward()
@@ -43,10 +34,10 @@ internal sealed partial class PopupReward : PanelBase
         totalGold *= factor;
         totalGem *= factor;
         rewards.Show(totalGold, totalGem);
-        OfferVideo(false);
+        offer.Offer(hasVideo: false);
     }
 
-    public void AdsNotComplete() => OfferVideo(false);
+    public void AdsNotComplete() => offer.Offer(hasVideo: false);
 
     public override void OnClosed()
     {
@@ -55,14 +46,6 @@ internal sealed partial class PopupReward : PanelBase
     }
 
     protected override void OnDestroy() => Pay();
-
-    private void OfferVideo(bool isOffered)
-    {
-        objClaim.IsShown = !isOffered;
-        objVideoReward.IsShown = skipBar.IsShown = isOffered;
-        if (isOffered)
-            skipBar.Start();
-    }
 
     private void Pay()
     {

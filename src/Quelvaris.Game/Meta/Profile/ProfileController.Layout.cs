@@ -5,6 +5,7 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State.User;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Profile;
@@ -62,5 +63,10 @@ internal sealed partial class ProfileController
         Text(term, TextStyles.Heading(20), 140, 40).At(0, 82));
 
     private ActionButton CountryTab(Country country) => new(
-        $"Country{country}", Tone.Violet, () => ToggleCountryClick((int)country), 232, 54, country == Country.Vie ? "flag-vie" : "flag-eng");
+        $"Country{country}",
+        Tone.Violet,
+        () => ToggleCountryClick((int)country),
+        232,
+        54,
+        country == Country.Vie ? "flag-vie" : "flag-eng");
 }

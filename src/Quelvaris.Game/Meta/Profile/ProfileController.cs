@@ -5,6 +5,7 @@ using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.User;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Profile;
 
@@ -17,6 +18,10 @@ internal sealed partial class ProfileController : PanelBase
 
     private static ProfileData Profile => Hub.ProfileData;
 
+    private static ScrollController cgChooseAvatar => ScrollController.THIS;
+
+    private PopupRename cgRename => World.Get<PopupRename>();
+
     public void SetInfor()
     {
         CharacterGeneralData avatar = Hub.DataOf(Profile.indexAvatar);
@@ -27,8 +32,7 @@ internal sealed partial class ProfileController : PanelBase
         txtVersusPoint.Text = Profile.versusPoint.InDigits();
         txtTournamentPoint.Text = Profile.tournamentPoint.InDigits();
         txtTeamFightPoint.Text = Profile.teamFightPoint.InDigits();
-        for (int i = 0; i < toggleCountry.Length; i++)
-            toggleCountry[i].Tone = i == (int)Profile.enumCountry ? Tone.Gold : Tone.Violet;
+        toggleCountry.Choose((int)Profile.enumCountry);
         if (IsVisible)
             ObjectPooling.LoadSkeletonIdle(figure, avatar.assetReferenceIdle);
     }
@@ -43,7 +47,7 @@ internal sealed partial class ProfileController : PanelBase
 
     public void ConfirmRename()
     {
-        string name = World.Get<PopupRename>().txtInputFieldName.Text.Trim();
+        string name = cgRename.txtInputFieldName.Text.Trim();
         if (name.Length > 0)
         {
             Profile.strUserName = name;
@@ -66,18 +70,18 @@ internal sealed partial class ProfileController : PanelBase
     public void ClickChooseAvatar()
     {
         PlayClick();
-        ScrollController.THIS.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+        cgChooseAvatar.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     public void ClickRename()
     {
         PlayClick();
-        World.Get<PopupRename>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+        cgRename.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     protected override void OnFirstFrame()
     {
         SetInfor();
-        ScrollController.THIS.onSelectedChangeDelegate += _ => SetInfor();
+        cgChooseAvatar.onSelectedChangeDelegate += _ => SetInfor();
     }
 }

@@ -1,13 +1,16 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Profile;
 
 /// <summary>One fighter's face in the avatar picker.</summary>
-internal sealed class RowCellView : Node
+internal sealed class RowCellView : GridCell
 {
     private readonly ScrollController picker;
     private readonly Pressable button;
@@ -23,23 +26,22 @@ internal sealed class RowCellView : Node
         button = Add(new Pressable(110, 116, SelectedAvatar).With(imgAva, objLock.At(-38, 36), objChoose.At(38, 34)));
     }
 
-    public void SetData(CharacterID? entry)
+    public override void SetData(ElementDataCharacter? entry)
     {
         IsShown = entry is not null;
-        if (entry is not { } id)
+        if (entry is null)
             return;
-        ObjectPooling hub = ObjectPooling.THIS;
-        m_characterID = id;
-        button.Name = $"Avatar{id}";
-        imgAva.Picture = hub.GetAvatarById(id);
-        objLock.IsShown = hub.GetDataCollectElementById(id) is not { IsOwned: true };
-        imgAva.Tint = objLock.IsShown ? ObjectPooling.materialGray : Rgba.White;
-        OnSelectChar(hub.ProfileData.indexAvatar);
+        m_characterID = entry.characterId;
+        button.Name = $"Avatar{m_characterID}";
+        imgAva.Picture = Hub.GetAvatarById(m_characterID);
+        objLock.IsShown = !entry.IsOwned;
+        imgAva.Tint = entry.IsOwned ? Rgba.White : Palette.Dimmed;
+        OnSelectChar(Hub.ProfileData.indexAvatar);
     }
 
     public void SelectedAvatar()
     {
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         picker.OnButtonClick(m_characterID);
     }
 

@@ -1,8 +1,11 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Profile;
@@ -14,27 +17,29 @@ internal sealed class ScrollController : PanelBase, ICellSource
     private const float RowHeight = 125;
 
     private readonly CellList vScroller;
-    private CharacterID[] _data = [];
+    private List<ElementDataCharacter> _data = [];
 
     public ScrollController()
     {
-        vScroller = new CellList(700, 420, this);
+        vScroller = new CellList(660, 420, this);
         Add(Dialog(
             DialogTitle("TitleChooseAvatar"),
-            new Vector2(760, 590),
+            new Vector2(720, 590),
             () => Menu.BackClick(),
-            new Plate(712, 432, Tone.Well).At(0, -30),
+            new Plate(672, 432, Tone.Well).At(0, -30),
             vScroller.At(0, -30),
             new ActionButton("Ok", Tone.Gold, ConfirmChooseAvatar).At(0, 240)));
     }
 
-    public event Action<CharacterID>? onSelectedChangeDelegate;
+    public delegate void OnDlectedChangeDelegate(CharacterID index);
+
+    public event OnDlectedChangeDelegate? onSelectedChangeDelegate;
 
     public static ScrollController THIS => World.Current.Get<ScrollController>();
 
     public void InitData()
     {
-        _data = [.. Hub.listElementDataCharacter.Skip(1).Select(row => row.characterId)];
+        _data = [.. Hub.listElementDataCharacter.Skip(1)];
         vScroller.Reload();
         vScroller.JumpTo(0);
     }
@@ -59,20 +64,13 @@ internal sealed class ScrollController : PanelBase, ICellSource
         Menu.BackClick();
     }
 
-    public int GetNumberOfCells() => (_data.Length + numberOfCellsPerRow - 1) / numberOfCellsPerRow;
+    public int GetNumberOfCells() => CellView.RowsFor(_data.Count, numberOfCellsPerRow);
 
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
-    public Widget GetCellView(int dataIndex, Widget? recycled)
-    {
-        Widget row = recycled ?? new Widget(700, RowHeight).With(
-            Row(134, Enumerable.Range(0, numberOfCellsPerRow).Select(_ => new RowCellView(this))));
-        int first = dataIndex * numberOfCellsPerRow;
-        row.Name = $"Cell {first} to {first + numberOfCellsPerRow - 1}";
-        foreach ((int k, RowCellView cell) in row.Descendants().OfType<RowCellView>().Index())
-            cell.SetData(first + k < _data.Length ? _data[first + k] : null);
-        return row;
-    }
+    public Widget GetCellView(int dataIndex, Widget? recycled) =>
+        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
+            .SetData(_data, dataIndex);
 
     protected override void OnFirstFrame() => InitData();
 

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
@@ -10,14 +11,18 @@ namespace Quelvaris.Game.Meta.Quests;
 /// <summary>The row of a quest or an achievement: emblem, description, progress, rewards and one button.</summary>
 internal abstract class MissionCell : Widget
 {
-    public const float Height = 100;
+    public const float Height = 160;
+
+    /// <summary>The list is shrunk by this, so that more than five rows are in sight at once.</summary>
+    public const float ListScale = 0.625f;
 
     private const float Width = 866;
+    private const float CardHeight = 90;
     private const float ButtonX = 338;
     private const float RewardPitch = 36;
     private const float PaidOpacity = 0.45f;
 
-    private readonly Plate card = new(Width, Height - 10, Tone.Card);
+    private readonly Plate card = new(Width, CardHeight, Tone.Card);
     private readonly Node details = new();
     private readonly Image emblem = new(null, 58, 58);
     private readonly Label lcTitle = Text(null, TextStyles.Heading(23), 440, 36, TextAlign.Left);
@@ -29,7 +34,7 @@ internal abstract class MissionCell : Widget
     private readonly Label claimedMark = Text("MissionClaimed", TextStyles.Heading(22, Palette.Green), 160, 40);
 
     protected MissionCell()
-        : base(Width, Height)
+        : base(Width / ListScale, Height)
     {
         goButton = new ActionButton("MissionGo", Tone.Teal, Btn_Go, 150, 54);
         claimButton = new ActionButton("Claim", Tone.Gold, Btn_Claim, 150, 54) { Beckons = true };
@@ -37,6 +42,7 @@ internal abstract class MissionCell : Widget
             new Plate(68, 76, Tone.Panel, Cut.Hexagon).At(-382, 0).With(emblem),
             lcTitle.At(-110, -19),
             sliderProgress.At(-115, 20).With(txtProgress));
+        card.Scaled(1 / ListScale);
         Add(card.With(details, goButton.At(ButtonX, 0), claimButton.At(ButtonX, 0), claimedMark.At(ButtonX, 0)));
     }
 
@@ -58,7 +64,7 @@ internal abstract class MissionCell : Widget
 
     public void Btn_Claim()
     {
-        QuestAchievementController.Pay(Claim(), txtProgress.GlobalPosition);
+        CoinGemController.THIS.Collect(Claim(), txtProgress.GlobalPosition);
         QuestAchievementController.THIS.CheckBtnClaimAll();
     }
 

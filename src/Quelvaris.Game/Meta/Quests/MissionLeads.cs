@@ -1,8 +1,7 @@
-using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
 
 namespace Quelvaris.Game.Meta.Quests;
@@ -10,8 +9,6 @@ namespace Quelvaris.Game.Meta.Quests;
 /// <summary>For each quest and achievement, its emblem and the way to the screen where it is advanced.</summary>
 internal static class MissionLeads
 {
-    private static MainMenuUI Menu => ObjectPooling.MainMenu;
-
     public static string EmblemOf(QuestAchievementEnum kind) => LeadOf(kind).Emblem;
 
     public static bool HasLead(QuestAchievementEnum kind) => LeadOf(kind).Go is not null;
@@ -37,7 +34,7 @@ internal static class MissionLeads
 
     private static void ExplainCompleteAll()
     {
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         PopupNotice.THIS.OpenPanel(TypeNotice.ClickGoAllQuest);
     }
 }

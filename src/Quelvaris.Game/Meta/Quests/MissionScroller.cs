@@ -10,28 +10,33 @@ internal abstract class MissionScroller<TCell> : Node, ICellSource
 {
     private readonly DataQuestAchievement record;
     private readonly CellList scroller;
+    private QuestAchievementElement[] _data = [];
 
     protected MissionScroller(DataQuestAchievement record)
     {
         this.record = record;
-        scroller = Add(new CellList(896, 552, this));
-        scroller.Reload();
+        scroller = Add(new CellList(896 / MissionCell.ListScale, 552 / MissionCell.ListScale, this));
+        scroller.Scaled(MissionCell.ListScale);
+        ReloadData();
     }
+
+    public void LoadDataQuest() => _data = [.. record.listQuestAchievementElement];
 
     public void ReloadData()
     {
+        LoadDataQuest();
         scroller.Reload();
         scroller.JumpTo(0);
     }
 
-    public int GetNumberOfCells() => record.listQuestAchievementElement.Count;
+    public int GetNumberOfCells() => _data.Length;
 
     public float GetCellViewSize(int dataIndex) => MissionCell.Height;
 
     public Widget GetCellView(int dataIndex, Widget? recycled)
     {
         TCell cell = recycled as TCell ?? new TCell();
-        cell.SetData(record.listQuestAchievementElement[dataIndex]);
+        cell.SetData(_data[dataIndex]);
         return cell.Named($"Cell {dataIndex}");
     }
 }

@@ -3,6 +3,7 @@ using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Quests;
 
@@ -16,14 +17,9 @@ internal sealed partial class QuestAchievementController : PanelBase, IQuestScre
 
     public static QuestAchievementController THIS => World.Current.Get<QuestAchievementController>();
 
-    public static bool CheckCanClaimAll(int mode) => RecordOf(mode).HasClaimable;
+    private static Node objNotification => Menu.objNotiQuest;
 
-    /// <summary>Hands a claim to the wallet, flying from a point of the screen.</summary>
-    public static void Pay(Payout payout, Vector2 from)
-    {
-        CoinGemController.THIS.Change_Gold_Effect(payout.Gold, from);
-        CoinGemController.THIS.Change_Gem_Effect(payout.Gems, from);
-    }
+    public static bool CheckCanClaimAll(int mode) => RecordOf(mode).HasClaimable;
 
     public void ToggleModeClick(int mode)
     {
@@ -34,7 +30,7 @@ internal sealed partial class QuestAchievementController : PanelBase, IQuestScre
     public void ClaimAll()
     {
         PlayClick();
-        Pay(RecordOf(tab).ClaimAll(), GlobalPosition);
+        CoinGemController.THIS.Collect(RecordOf(tab).ClaimAll(), GlobalPosition);
         btnClaimAll.IsEnabled = false;
         CheckTurnOffNoti();
     }
@@ -56,7 +52,7 @@ internal sealed partial class QuestAchievementController : PanelBase, IQuestScre
     {
         foreach ((int mode, Node dot) in tabDots.Index())
             dot.IsShown = CheckCanClaimAll(mode);
-        Menu.objNotiQuest.IsShown = tabDots.Any(dot => dot.IsShown);
+        objNotification.IsShown = tabDots.Any(dot => dot.IsShown);
     }
 
     protected override void OnAwake() => World.Publish<IQuestScreen>(this);
@@ -76,12 +72,7 @@ internal sealed partial class QuestAchievementController : PanelBase, IQuestScre
     {
         tab = mode;
         lcTitle.Term = mode == QuestTab ? "QuestTile" : "AchievementTile";
-        for (int i = 0; i < cgGroupQuest_Achievement.Length; i++)
-        {
-            cgGroupQuest_Achievement[i].IsVisible = i == mode;
-            toggleTabQuestAchievement[i].Tone = i == mode ? Tone.Gold : Tone.Violet;
-        }
-
+        toggleTabQuestAchievement.Choose(mode, cgGroupQuest_Achievement);
         CheckBtnClaimAll();
     }
 }

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
 
@@ -7,23 +8,28 @@ namespace Quelvaris.Game.Meta.Settings;
 /// <summary>Five rows of settings above the link to the privacy policy.</summary>
 internal sealed partial class SettingController
 {
-    private readonly Switch sliderBgm;
-    private readonly Switch sliderSfx;
+    private readonly SharedSettings shared;
     private readonly Switch sliderHaptic;
-    private readonly TwoWayChoice control;
     private readonly TwoWayChoice language;
 
-    public SettingController() => Add(Dialog(
-        DialogTitle("Settings", 300),
-        new Vector2(640, 550),
-        ClosePanel,
-        Column(
-            76,
-            SettingRow("music", "PauseMusic", new Switch(OnOffBgm).Named("Music").As(out sliderBgm)),
-            SettingRow("sound", "PauseSounds", new Switch(OnOffSFX).Named("Sounds").As(out sliderSfx)),
-            SettingRow("vibration", "SettingVibration", new Switch(OnOffHaptic).Named("Vibration").As(out sliderHaptic)),
-            SettingRow("controls", "PauseMovement", new TwoWayChoice("Control", ClickPrevControl, ClickNextControl).As(out control)),
-            SettingRow("language", "SettingLanguage", new TwoWayChoice("Language", ClickPrevLanguage, ClickNextLanguage).As(out language)))
-            .At(0, -36),
-        new ActionButton("PrivacyPolicy", Tone.Violet, ClickPolicy, 340, 52, "info").At(0, 208)));
+    public SettingController()
+    {
+        shared = new SharedSettings(OnOffBgm, OnOffSFX, ClickPrevControl, ClickNextControl);
+        sliderHaptic = new Switch(OnOffHaptic).Named("Vibration");
+        language = new TwoWayChoice("Language", ClickPrevLanguage, ClickNextLanguage);
+        Add(Dialog(
+            DialogTitle("Settings", 300),
+            new Vector2(640, 550),
+            ClosePanel,
+            Column(
+                SharedSettings.RowPitch,
+                shared.MusicRow,
+                shared.SoundsRow,
+                SettingRow("vibration", "SettingVibration", sliderHaptic),
+                shared.ControlRow,
+                SettingRow("language", "SettingLanguage", language)).At(0, -36),
+            new ActionButton("PrivacyPolicy", Tone.Violet, ClickPolicy, 340, 52, "info").At(0, 208)));
+    }
+
+    private Label txtLanguage => language.Caption;
 }

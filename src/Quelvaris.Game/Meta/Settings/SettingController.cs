@@ -1,17 +1,15 @@
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
-using Quelvaris.Game.State.User;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Settings;
 
 /// <summary>The settings popup. Every change is saved at once.</summary>
 internal sealed partial class SettingController : PanelBase
 {
-    private static UserEmpty User => Hub.UserEmpty;
+    public void OnOffBgm() => Change(Sounds.ToggleSoundBg);
 
-    public void OnOffBgm() => Change(ObjectPooling.SoundManager.ToggleSoundBg);
-
-    public void OnOffSFX() => Change(ObjectPooling.SoundManager.ToggleFxSound);
+    public void OnOffSFX() => Change(Sounds.ToggleFxSound);
 
     public void OnOffHaptic() => Change(() => User.onOffHaptic = User.onOffHaptic == 1 ? 0 : 1);
 
@@ -35,19 +33,16 @@ internal sealed partial class SettingController : PanelBase
 
     private void Change(Action change)
     {
-        PlayClick();
-        change();
-        Hub.SaveUserEmpty();
+        shared.Change(change);
         CheckState();
     }
 
     private void CheckState()
     {
-        (sliderBgm.IsOn, sliderSfx.IsOn, sliderHaptic.IsOn) = (User.onOffbgm == 1, User.onOffSfx == 1, User.onOffHaptic == 1);
-        control.Choose(User.key_Joystick == 1);
-        control.Caption.Term = User.key_Joystick == 1 ? "Joystick" : "Key";
+        shared.CheckState();
+        sliderHaptic.IsOn = User.onOffHaptic == 1;
         language.Choose(User.eng_Vi == 1);
-        language.Caption.Text = User.eng_Vi == 1 ? "Vietnamese" : "Eng";
+        txtLanguage.Text = User.eng_Vi == 1 ? "Vietnamese" : "Eng";
         Languages.Apply(User.eng_Vi);
     }
 }

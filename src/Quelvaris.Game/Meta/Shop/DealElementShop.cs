@@ -1,8 +1,9 @@
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.State.User;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Shop;
@@ -10,6 +11,8 @@ namespace Quelvaris.Game.Meta.Shop;
 /// <summary>One of the day's video deals. Only the next one of its row can be taken.</summary>
 internal sealed class DealElementShop : Node
 {
+    private const float TakenOpacity = 0.3f;
+
     private readonly RewardType rewardType;
     private readonly Plate card = new(236, 222, Tone.Card);
     private readonly ActionButton btn;
@@ -35,11 +38,15 @@ internal sealed class DealElementShop : Node
         btn.IsEnabled = dealState == DealState.CanClaim;
         btn.Caption.Term = dealState == DealState.Claimed ? "ShopTaken" : "ShopWatch";
         card.Tone = btn.IsEnabled ? Tone.Chosen : Tone.Card;
-        heap.Opacity = dealState == DealState.Claimed ? 0.3f : 1;
+        heap.Opacity = dealState == DealState.Claimed ? TakenOpacity : 1;
         objUnClaim.IsShown = dealState == DealState.CanNotClaim;
         objClaimed.IsShown = dealState == DealState.Claimed;
     }
 
-    public void ClickWatch() => ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(
-        rewardType == RewardType.Gold ? TypeAds.ShopGoldDeals : TypeAds.ShopGemDeals);
+    public void ClickWatch()
+    {
+        bool isCoins = rewardType == RewardType.Gold;
+        if ((isCoins ? User.indexCollectGoldDeals : User.indexCollectGemDeals) < UserEmpty.DealsPerDay)
+            Adverts.ShowRewardedAd(isCoins ? TypeAds.ShopGoldDeals : TypeAds.ShopGemDeals);
+    }
 }

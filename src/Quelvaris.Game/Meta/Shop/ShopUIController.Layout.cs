@@ -3,7 +3,9 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.State.DailyRewards;
 using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.State.User;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 using Palette = Quelvaris.Game.Theme.Palette;
 
@@ -25,7 +27,8 @@ internal sealed partial class ShopUIController
     public ShopUIController()
         : base("Shop")
     {
-        toggleShops = [Tab("ShopDeals", "gift", 0), Tab("ShopCoins", "coins", CoinTab), Tab("ShopGems", "currency-1", GemTab)];
+        toggleShops =
+            [Tab("ShopDeals", "gift", DealsTab), Tab("ShopCoins", "coins", CoinTab), Tab("ShopGems", "currency-1", GemTab)];
         cgPanelShops =
         [
             Page("ShopDealsHint", Column(244, DealRow(listDealGold), DealRow(listDealGem)).At(0, 26)),
@@ -38,7 +41,7 @@ internal sealed partial class ShopUIController
     }
 
     private static DealElementShop[] Deals(RewardType currency, List<int> amounts) =>
-        [.. amounts.Take(DealsPerRow).Select((amount, i) => new DealElementShop(currency, amount, i))];
+        [.. amounts.Take(UserEmpty.DealsPerDay).Select((amount, i) => new DealElementShop(currency, amount, i))];
 
     private static Node DealRow(DealElementShop[] deals) =>
         Row(292, deals).With(Icon("next", 30).At(-146, 0), Icon("next", 30).At(146, 0));
@@ -53,7 +56,8 @@ internal sealed partial class ShopUIController
         bool isGems = reward != TypeReward.GOLD;
         return Page(
             "ShopFreeHint",
-            new Effect("ui/rays", Engine.Particles.Palette.Around(isGems ? Palette.Teal : Palette.Gold)).At(0, -40).Scaled(0.8f),
+            new Effect("ui/rays", Engine.Particles.Palette.Around(isGems ? Palette.Teal : Palette.Gold))
+                .At(0, -40).Scaled(0.8f),
             Entrance.Pop().At(0, -56).With(new Sway(3, rise: 5).With(TreasureHeap.Of(isGems, size: 3).Scaled(2.2f))),
             new Effect("ui/sparkles").At(0, -60).Scaled(1.5f),
             Text("Price", TextStyles.GoldHeading(58), 400, 76).SetPrice(amount, isGems).At(0, 120),

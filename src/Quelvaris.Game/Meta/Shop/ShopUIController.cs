@@ -1,20 +1,20 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Wallet;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.DailyRewards;
 using Quelvaris.Game.State.User;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Shop;
 
 /// <summary>The shop: the day's two rows of video deals, and coins or gems for a video without limit.</summary>
 internal sealed partial class ShopUIController : PanelBase
 {
+    public const int DealsTab = 0;
     public const int CoinTab = 1;
     public const int GemTab = 2;
-    public const int DealsPerRow = 3;
 
     private const int FreeGold = 300;
     private const int FreeGems = 5;
@@ -23,22 +23,13 @@ internal sealed partial class ShopUIController : PanelBase
 
     public static ShopUIController THIS => World.Current.Get<ShopUIController>();
 
-    private static UserEmpty User => Hub.UserEmpty;
-
     public void ToggleModeClick(int index)
     {
         PlayClick();
         ChangeTabShop(index);
     }
 
-    public void ChangeTabShop(int index)
-    {
-        for (int i = 0; i < cgPanelShops.Length; i++)
-        {
-            cgPanelShops[i].IsVisible = i == index;
-            toggleShops[i].Tone = i == index ? Tone.Gold : Tone.Violet;
-        }
-    }
+    public void ChangeTabShop(int index) => toggleShops.Choose(index, cgPanelShops);
 
     public void OpenTabInShop(int index)
     {
@@ -51,7 +42,7 @@ internal sealed partial class ShopUIController : PanelBase
     {
         PlayClick();
         typeRewardVideo = type;
-        ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.FreeShop);
+        Adverts.ShowRewardedAd(TypeAds.FreeShop);
     }
 
     public void Watch_ADS_Shop_Success()
@@ -62,20 +53,18 @@ internal sealed partial class ShopUIController : PanelBase
             CoinGemController.THIS.Change_Gem_Effect(FreeGems, posGetFree);
     }
 
-    /// <summary>Pays the next deal of a row. The count is saved with the user record when the wallet credits the amount.</summary>
+    /// <summary>Pays the next deal of a row. Its count is saved when the wallet credits the amount.</summary>
     public void RewardDealsVideo(TypeAds type)
     {
-        if (type == TypeAds.ShopGoldDeals && User.indexCollectGoldDeals < DealsPerRow)
-        {
-            int deal = User.indexCollectGoldDeals++;
+        bool isCoins = type == TypeAds.ShopGoldDeals;
+        ref int collected = ref isCoins ? ref User.indexCollectGoldDeals : ref User.indexCollectGemDeals;
+        if (collected >= UserEmpty.DealsPerDay)
+            return;
+        int deal = collected++;
+        if (isCoins)
             CoinGemController.THIS.Change_Gold_Effect(User.listGoldDealsReward[deal], listDealGold[deal].GlobalPosition);
-        }
-        else if (type != TypeAds.ShopGoldDeals && User.indexCollectGemDeals < DealsPerRow)
-        {
-            int deal = User.indexCollectGemDeals++;
+        else
             CoinGemController.THIS.Change_Gem_Effect(User.listGemDealsReward[deal], listDealGem[deal].GlobalPosition);
-        }
-
         ShowDeals();
     }
 
@@ -93,7 +82,7 @@ internal sealed partial class ShopUIController : PanelBase
 
     protected override void OnFirstFrame()
     {
-        ChangeTabShop(0);
+        ChangeTabShop(DealsTab);
         ShowDeals();
     }
 

@@ -3,8 +3,8 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Shop;
-using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Spin;
@@ -26,15 +26,27 @@ internal sealed class ItemRewardSpin : Node
         txtReward = Add(Plain("", TextStyles.Heading(textSize), textSize * 3.8f, textSize * 1.4f).At(0, pictureScale * 54));
     }
 
-    public void SetInforItem(PercentRoll prize, int factor = 1)
+    /// <summary>The amount of a prize, or its fighter's name.</summary>
+    public static string CaptionOf(PercentRoll prize, int factor = 1) => prize.IsCharacter
+        ? Hub.DataOf(SpinTable.Current.listCharacterSpin.characterId).realName
+        : (prize.valueReward * factor).ToString(CultureInfo.InvariantCulture);
+
+    public void SetInforItem(PercentRoll prize)
     {
         CharacterSpin fighter = SpinTable.Current.listCharacterSpin;
         imgReward.DestroyChildren();
         imgReward.Add(prize.IsCharacter
             ? new HexPortrait(PortraitHeight * pictureScale, Tone.Chosen) { Picture = Portraits.Of(fighter.sprAvatar) }
             : TreasureHeap.Of(prize.rewardSpine == RewardSpin.Gems, prize.heapSize).Scaled(pictureScale));
-        txtReward.Text = prize.IsCharacter
-            ? ObjectPooling.THIS.DataOf(fighter.characterId).realName
-            : (prize.valueReward * factor).ToString(CultureInfo.InvariantCulture);
+        txtReward.Text = CaptionOf(prize);
+    }
+
+    public void SetWatchAdsDoubleSource(string text) => txtReward.Text = text;
+
+    /// <summary>Empties the cell of a result that has been paid.</summary>
+    public void SetDisable()
+    {
+        imgReward.DestroyChildren();
+        txtReward.Text = "";
     }
 }

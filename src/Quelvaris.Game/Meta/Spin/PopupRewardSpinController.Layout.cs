@@ -10,15 +10,16 @@ namespace Quelvaris.Game.Meta.Spin;
 /// <summary>One large prize in front of rays, or ten cards that pop up one after another, with the buttons below.</summary>
 internal sealed partial class PopupRewardSpinController
 {
+    /// <summary>The popup fades in this late, so that the won segment is seen to shine first.</summary>
+    private const float AdmireSeconds = 0.45f;
+
     private readonly ItemRewardSpin singleReward = new(2.1f, 60);
     private readonly ItemRewardSpin[] listItemRewardObject =
         [.. Enumerable.Range(0, SpinTable.TenSpins).Select(_ => new ItemRewardSpin(0.95f, 32))];
     private readonly Effect confetti = new("ui/confetti") { PlaysWhenShown = false };
     private readonly Node objRewardOneObject;
     private readonly Node objReward10Object;
-    private readonly ActionButton objWatchAds;
-    private readonly ActionButton objClaim;
-    private readonly SkipBar skipBar;
+    private readonly VideoOffer offer;
 
     public PopupRewardSpinController()
     {
@@ -28,13 +29,13 @@ internal sealed partial class PopupRewardSpinController
             new Effect("ui/rays").At(0, -30).Scaled(0.72f),
             new Sway(2.4f, rise: 4).At(0, 14).With(singleReward),
             new Effect("ui/sparkles").At(0, -30).Scaled(1.5f));
-        objReward10Object = new PopupUnlock10Object(listItemRewardObject).At(0, 20);
-        Add(new Shield { Colour = Palette.Scrim }.With(
+        objReward10Object = new PopupUnlock10Object(listItemRewardObject, AdmireSeconds).At(0, 20);
+        this.With(new Shield(), Entrance.Slide(0, 0, AdmireSeconds).With(
+            new Shield { Colour = Palette.Scrim },
             confetti,
-            Entrance.Pop().At(0, -66).With(objRewardOneObject, objReward10Object, Ribbon(DialogTitle("SpinWon")).At(0, -200)),
-            new ActionButton("RewardX2", Tone.Gold, WatchAdsDoubleResource, 320, 68, "video") { Beckons = true }
-                .Named("SpinDouble").At(0, 226).As(out objWatchAds),
-            new ActionButton("Claim", Tone.Gold, Claim, 280, 68) { Keys = MenuKeys.Confirm }.At(0, 226).As(out objClaim),
-            new SkipBar(Claim, Table.timeDelayEffect).At(0, 302).As(out skipBar)));
+            Entrance.Pop(AdmireSeconds).At(0, -66).With(
+                objRewardOneObject, objReward10Object, Ribbon(DialogTitle("SpinWon")).At(0, -200)),
+            new VideoOffer("SpinDouble", "RewardX2", WatchAdsDoubleResource, Claim, Table.timeDelayEffect)
+                .At(0, 256).As(out offer)));
     }
 }

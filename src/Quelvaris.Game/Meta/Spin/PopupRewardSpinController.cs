@@ -3,8 +3,9 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Wallet;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
+using Quelvaris.Game.State.Quests;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Spin;
 
@@ -22,28 +23,34 @@ internal sealed partial class PopupRewardSpinController : Group
 
     private int Factor => isWatchedVideo ? VideoFactor : 1;
 
+    private IEnumerable<(ItemRewardSpin Cell, PercentRoll Prize)> ShownResults =>
+        (listReward.Count == 1 ? [singleReward] : listItemRewardObject).Zip(listReward.Select(Table.PrizeAt));
+
     public void OpenPopup(int indexReward) => Open([indexReward], isVideoOffered: !Table.PrizeAt(indexReward).IsCharacter);
 
     public void Open10Spin(List<int> list) => Open(list, isVideoOffered: true);
 
-    public void WatchAdsDoubleResource() => ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.RewardX2Spin);
+    public void WatchAdsDoubleResource() => Adverts.ShowRewardedAd(TypeAds.RewardX2Spin);
 
     public void WatchedVideo()
     {
         isWatchedVideo = true;
-        ShowResults();
-        OfferVideo(false);
+        foreach ((ItemRewardSpin cell, PercentRoll prize) in ShownResults)
+            cell.SetWatchAdsDoubleSource(ItemRewardSpin.CaptionOf(prize, VideoFactor));
+        offer.Offer(hasVideo: false);
     }
 
     public void Claim()
     {
         IsVisible = false;
+        foreach ((ItemRewardSpin cell, _) in ShownResults)
+            cell.SetDisable();
         bool winsCharacter = listReward.Exists(index => Table.PrizeAt(index).IsCharacter);
         PayShownResults();
         if (!winsCharacter)
             return;
         if (isWatchedVideo)
-            ObjectPooling.FirebaseLogEvent?.LogEventWithString("SPINNER_REWARD_CHARACTER");
+            LogEvent("SPINNER_REWARD_CHARACTER");
         PanelKind kind = isWatchedVideo ? PanelKind.Popup : PanelKind.Panel;
         World.Get<PopupUnlockCharacter>().Reveal(Table.listCharacterSpin.characterId, kind);
         SpinController.THIS.GetLuckyCharacter();
@@ -52,9 +59,9 @@ internal sealed partial class PopupRewardSpinController : Group
     public void Pay(List<int> results, int factor = 1)
     {
         ILookup<RewardSpin, float> prizes =
-            results.Select(Table.PrizeAt).ToLookup(prize => prize.rewardSpine, prize => prize.valueReward);
-        CoinGemController.THIS.Change_Gold_Effect(prizes[RewardSpin.Gold].Sum() * factor, objRewardOneObject.GlobalPosition);
-        CoinGemController.THIS.Change_Gem_Effect(prizes[RewardSpin.Gems].Sum() * factor, objRewardOneObject.GlobalPosition);
+            results.Select(Table.PrizeAt).ToLookup(prize => prize.rewardSpine, prize => prize.valueReward * factor);
+        var payout = new Payout(prizes[RewardSpin.Gold].Sum(), prizes[RewardSpin.Gems].Sum());
+        CoinGemController.THIS.Collect(payout, objRewardOneObject.GlobalPosition);
         if (prizes.Contains(RewardSpin.Character))
             PopupUnlockCharacter.Recruit(Table.listCharacterSpin.characterId);
     }
@@ -65,12 +72,12 @@ internal sealed partial class PopupRewardSpinController : Group
 
     private void Open(List<int> results, bool isVideoOffered)
     {
-        ObjectPooling.SoundManager.PlayRewardPopup();
+        Sounds.PlayRewardPopup();
         (listReward, isWatchedVideo) = (results, false);
         ShowResults();
-        OfferVideo(isVideoOffered);
+        offer.Offer(isVideoOffered);
         IsVisible = true;
-        confetti.Play();
+        After(AdmireSeconds, confetti.Play);
     }
 
     private void PayShownResults()
@@ -83,16 +90,7 @@ internal sealed partial class PopupRewardSpinController : Group
     {
         objRewardOneObject.IsShown = listReward.Count == 1;
         objReward10Object.IsShown = listReward.Count > 1;
-        ItemRewardSpin[] cells = objRewardOneObject.IsShown ? [singleReward] : listItemRewardObject;
-        foreach ((ItemRewardSpin cell, int index) in cells.Zip(listReward))
-            cell.SetInforItem(Table.PrizeAt(index), Factor);
-    }
-
-    private void OfferVideo(bool isOffered)
-    {
-        objClaim.IsShown = !isOffered;
-        objWatchAds.IsShown = skipBar.IsShown = isOffered;
-        if (isOffered)
-            skipBar.Start();
+        foreach ((ItemRewardSpin cell, PercentRoll prize) in ShownResults)
+            cell.SetInforItem(prize);
     }
 }

@@ -10,12 +10,14 @@ internal sealed class PopupUnlock10Object : Node
     private const int CardsPerRow = 5;
     private const float SecondsPerCard = 0.06f;
 
-    public PopupUnlock10Object(IEnumerable<ItemRewardSpin> items)
+    /// <param name="delay">The seconds before the frame itself appears.</param>
+    public PopupUnlock10Object(IEnumerable<ItemRewardSpin> items, float delay)
     {
         Add(new Plate(960, 440, Tone.Panel));
-        Add(Column(192, items.Select(Card).Chunk(CardsPerRow).Select(cards => Row(182, cards))).At(0, 14));
+        IEnumerable<Node> all = items.Select((item, place) => Card(item, delay + ((place + 2) * SecondsPerCard)));
+        Add(Column(192, all.Chunk(CardsPerRow).Select(cards => Row(182, cards))).At(0, 14));
     }
 
-    private static Node Card(ItemRewardSpin item, int place) =>
-        Entrance.Pop((place + 2) * SecondsPerCard).With(new Plate(168, 178, Tone.Chosen), item.At(0, 4));
+    private static Entrance Card(ItemRewardSpin item, float delay) =>
+        Entrance.Pop(delay).With(new Plate(168, 178, Tone.Chosen), item.At(0, 4));
 }

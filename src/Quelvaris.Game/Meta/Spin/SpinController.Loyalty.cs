@@ -2,6 +2,7 @@ using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Spin;
 
@@ -15,15 +16,16 @@ internal sealed partial class SpinController
     public void ClickClaimCharacter()
     {
         PlayClick();
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString("SPINNER_UNLOCKED_CHARACTER");
+        LogEvent("SPINNER_UNLOCKED_CHARACTER");
         User.isGetRotateSpin = true;
         World.Get<PopupUnlockCharacter>().Reveal(LoyalFighter, PanelKind.Popup);
         CheckRotateSpin();
     }
 
-    private static void IncreaseRollSpin(int numberRoll)
+    private void IncreaseRollSpin(int numberRoll)
     {
         characterUnlockBySpin?.numberUsedSpin += numberRoll;
+        CheckRotateSpin();
         Hub.SaveCollectionData();
     }
 

@@ -2,12 +2,12 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Wallet;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Game.State.User;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Spin;
 
@@ -28,7 +28,9 @@ internal sealed partial class SpinController : PanelBase
 
     private static SpinTable Table => SpinTable.Current;
 
-    private static UserEmpty User => Hub.UserEmpty;
+    private static PopupNotEnoughMoney m_PopupNotEnoughMoney => PopupNotEnoughMoney.THIS;
+
+    private static Node objNotificationRotateFree => Menu.objNotiSpin;
 
     public void ClickSpinRotateFree()
     {
@@ -47,7 +49,7 @@ internal sealed partial class SpinController : PanelBase
             return;
         PlayClick();
         isCanRotateSpin = true;
-        ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.FreeSpin);
+        Adverts.ShowRewardedAd(TypeAds.FreeSpin);
     }
 
     public void RewardWatchVideoToSpin() => Spin("SPINNER_WATCH_VIDEO");
@@ -74,13 +76,13 @@ internal sealed partial class SpinController : PanelBase
         return true;
     }
 
-    protected override void FirstOpenPanel()
-    {
-        GetLuckyCharacter();
-        CheckRotateSpin();
-    }
+    protected override void FirstOpenPanel() => GetInfor();
 
-    protected override void OnFirstFrame() => ShowFreeSpin();
+    protected override void OnFirstFrame()
+    {
+        GetInfor();
+        ShowFreeSpin();
+    }
 
     /// <summary>A spin has been paid for even if the window closes on the turning wheel or on its results.</summary>
     protected override void OnDestroy()
@@ -90,6 +92,12 @@ internal sealed partial class SpinController : PanelBase
         popupRewardSpinController.Pay(results);
     }
 
+    private void GetInfor()
+    {
+        GetLuckyCharacter();
+        CheckRotateSpin();
+    }
+
     private void BuySpin(float price, bool isRoll10Time)
     {
         if (isCanRotateSpin)
@@ -97,19 +105,21 @@ internal sealed partial class SpinController : PanelBase
         PlayClick();
         if (User.gems < price)
         {
-            PopupNotEnoughMoney.THIS.SetTextResources(UnlockType.UnlockGems, price);
-            PopupNotEnoughMoney.THIS.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+            m_PopupNotEnoughMoney.SetTextResources(UnlockType.UnlockGems, price);
+            m_PopupNotEnoughMoney.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
             return;
         }
 
         CoinGemController.THIS.Change_Gem(-price);
+        if (isRoll10Time)
+            IncreaseRollSpin(SpinTable.TenSpins);
         Spin("SPINNER_DIAMOND", isRoll10Time);
     }
 
     private void Spin(string analyticsEvent, bool isRoll10Time = false)
     {
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString(analyticsEvent);
-        ObjectPooling.SoundManager.PlaySpin();
+        LogEvent(analyticsEvent);
+        Sounds.PlaySpin();
         isCanRotateSpin = true;
         int index = Table.GetIndexRotated(World.Random);
         results = isRoll10Time ? Table.DrawTen(World.Random) : [index];
@@ -119,7 +129,6 @@ internal sealed partial class SpinController : PanelBase
     private void ShowResults()
     {
         CountSpins(isReLoadScroll: true);
-        CheckRotateSpin();
         if (results is [int index])
             popupRewardSpinController.OpenPopup(index);
         else
@@ -133,12 +142,15 @@ internal sealed partial class SpinController : PanelBase
         Hub.questData.SetProgress(QuestAchievementEnum.QuestSpin1Time, results.Count, isReLoadScroll);
         Hub.questData.SetProgress(QuestAchievementEnum.QuestSpin3Time, results.Count, isReLoadScroll);
         Hub.achievementData.SetProgress(QuestAchievementEnum.AchieSpin30Time, results.Count, isReLoadScroll);
-        IncreaseRollSpin(results.Count);
+
+        // A ten-spin was counted toward the loyal fighter when it was bought.
+        if (results.Count == 1)
+            IncreaseRollSpin(1);
     }
 
     private void ShowFreeSpin()
     {
-        objFree.IsShown = Menu.objNotiSpin.IsShown = User.IsCanFreeSpin();
+        objFree.IsShown = objNotificationRotateFree.IsShown = User.IsCanFreeSpin();
         objTimeToFreeRoll.IsShown = !objFree.IsShown;
         if (!objFree.IsShown && SavedDate.Read(User.dateTimeFreeSpin) is { } last)
             txtTimeToFree.Start(last.AddHours(UserEmpty.FreeSpinCooldownHours), ShowFreeSpin);

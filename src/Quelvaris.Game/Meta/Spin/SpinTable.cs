@@ -1,5 +1,5 @@
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Spin;
 
@@ -19,7 +19,7 @@ internal sealed record SpinTable(
     public float SinglePrice => numberGemSpend10Roll / TenSpins;
 
     private bool IsCharacterOwned =>
-        ObjectPooling.THIS.GetDataCollectElementById(listCharacterSpin.characterId) is { IsOwned: true };
+        Hub.GetDataCollectElementById(listCharacterSpin.characterId) is { IsOwned: true };
 
     /// <summary>A segment as it pays now: gems stand in for a fighter who is already owned.</summary>
     public PercentRoll PrizeAt(int index) => percentRotate[index].IsCharacter && IsCharacterOwned

@@ -87,7 +87,6 @@ internal sealed class Wheel : Node, IFrameStep
 
         yield return Wait.Seconds(WheelTurn.SettleSeconds);
         objHighLightRotate.Turned(-index * DegreesPerSegment).Show();
-        yield return Wait.Seconds(WheelTurn.AdmireSeconds);
         onRest();
     }
 }

@@ -6,8 +6,6 @@ internal static class WheelTurn
     public const float StepSeconds = 0.02f;
     public const float SettleSeconds = 0.3f;
 
-    /// <summary>How long the won segment shines before the result covers it.</summary>
-    public const float AdmireSeconds = 0.45f;
     public const float RunUp = 40;
 
     private const float Length = 120;

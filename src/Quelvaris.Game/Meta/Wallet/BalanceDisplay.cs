@@ -8,10 +8,13 @@ using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Wallet;
 
-/// <summary>One currency of the wallet. It credits each change exactly once, then counts the shown number up or down to it.</summary>
+/// <summary>One currency of the wallet. It credits each change exactly once, then counts the shown number to it.</summary>
 internal sealed class BalanceDisplay : Node
 {
     private const float PulseScale = 1.2f;
+    private const float SwellSeconds = 0.2f;
+    private const float ShrinkSeconds = 0.1f;
+    private const float BumpSeconds = 0.25f;
 
     private readonly Func<float> balance;
     private readonly Action<float> credit;
@@ -44,11 +47,12 @@ internal sealed class BalanceDisplay : Node
             Run(IeCount(amount, delay));
     }
 
-    public void Bump(int amount)
+    /// <summary>Adds to the shown number alone, and lets it and its icon spring.</summary>
+    public void Bump(int amount, float iconScale, float iconSeconds)
     {
         ShowNumber(shown + amount);
-        Pulse(number);
-        Pulse(icon);
+        Spring(number, PulseScale, BumpSeconds);
+        Spring(icon, iconScale, iconSeconds);
     }
 
     protected override void OnFirstFrame() => ShowNumber(MathF.Truncate(balance()));
@@ -59,11 +63,13 @@ internal sealed class BalanceDisplay : Node
         Settle();
     }
 
-    private static void Pulse(Node node)
+    private static void Spring(Node node, float scale, float seconds) =>
+        node.ScaleTo(scale, seconds).Eased(Ease.OutElastic).Then(() => node.ScaleTo(1, seconds).Eased(Ease.OutBack));
+
+    private void PulseIcon()
     {
-        node.KillTweens();
-        node.Scale = Vector2.One;
-        node.ScaleTo(PulseScale, 0.2f).Then(() => node.ScaleTo(1, 0.1f));
+        icon.KillTweens();
+        icon.Scaled(1).ScaleTo(PulseScale, SwellSeconds).Then(() => icon.ScaleTo(1, ShrinkSeconds));
     }
 
     private IEnumerator<Wait> IeCount(float amount, float delay)
@@ -77,7 +83,7 @@ internal sealed class BalanceDisplay : Node
             float step = MathF.Min(MathF.Pow(10, remaining.InDigits().Length - 1), remaining);
             remaining -= step;
             yield return Wait.Seconds(Clock.PhysicsSeconds);
-            Pulse(icon);
+            PulseIcon();
             ShowNumber(shown + MathF.CopySign(step, amount));
             yield return Wait.Frame;
         }

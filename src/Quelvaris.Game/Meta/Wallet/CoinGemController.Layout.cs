@@ -1,10 +1,9 @@
 using Quelvaris.Engine.Drawing;
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
-using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Wallet;
@@ -15,22 +14,24 @@ internal sealed partial class CoinGemController
     private const string CoinIcon = "currency-0";
     private const string GemIcon = "currency-1";
 
-    private readonly BalanceDisplay coins = new(CoinIcon, 190, () => Hub.UserEmpty.golds, Save_Gold);
-    private readonly BalanceDisplay gems = new(GemIcon, 150, () => Hub.UserEmpty.gems, Save_Gem);
-    private readonly RoyalCollectingController royalCollectingController_Coin = new(CoinIcon, () => ObjectPooling.SoundManager.PlayCollectGold());
-    private readonly RoyalCollectingController royalCollectingController_Gem = new(GemIcon, () => ObjectPooling.SoundManager.PlayCollectGem());
+    private readonly BalanceDisplay txt_Golds = new(CoinIcon, 190, () => User.golds, Save_Gold);
+    private readonly BalanceDisplay txt_Gems = new(GemIcon, 150, () => User.gems, Save_Gem);
+    private readonly RoyalCollectingController royalCollectingController_Coin =
+        new(CoinIcon, () => Sounds.PlayCollectGold());
+    private readonly RoyalCollectingController royalCollectingController_Gem =
+        new(GemIcon, () => Sounds.PlayCollectGem());
     private readonly Group cgPanelSetting = new() { IsVisible = false };
     private readonly Node trnContrainSettingPanel = new Node().At(SideAwayX, 0);
 
     private Node Layout() => new Node().At(0, TopBar.Y).With(
-        coins.At(262, 0),
-        gems.At(462, 0),
+        txt_Golds.At(262, 0),
+        txt_Gems.At(462, 0),
         IconButton("menu", Tone.Violet, OpenPanelSetting).At(592, 0));
 
     private Node OverlayLayout() => new Node().With(
         cgPanelSetting.With(
             new Shield(),
-            new Button(Screen.Width, Screen.Height, OpenPanelSetting) { Keys = [Key.Escape] },
+            new Button(Screen.Width, Screen.Height, OpenPanelSetting) { Keys = MenuKeys.Back },
             trnContrainSettingPanel.With(new Plate(340, 260, Tone.Panel) { IsSolid = true }.At(452, -142).With(Column(
                 76,
                 new ActionButton("Settings", Tone.Teal, ClickSetting, 290, 60, "settings"),

@@ -1,9 +1,8 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Tweening;
 using Quelvaris.Game.Meta.Home;
-using Quelvaris.Game.Meta.Popups;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Wallet;
 
@@ -35,52 +34,63 @@ internal sealed partial class CoinGemController : Node
     /// <summary>The part of the wallet that lies over the popups: the flying icons and the side panel.</summary>
     public Node Overlay { get; }
 
-    private static ObjectPooling Hub => ObjectPooling.THIS;
+    public static void Save_Gold(float value) => User.AddGold(value);
 
-    public static void Save_Gold(float value) => Hub.UserEmpty.AddGold(value);
-
-    public static void Save_Gem(float value) => Hub.UserEmpty.AddGem(value);
+    public static void Save_Gem(float value) => User.AddGem(value);
 
     public void Change_Gold(float valueCoin)
     {
         World.Log($"{valueCoin}");
         CountSpending(QuestAchievementEnum.AchieSpend10000Gold, valueCoin);
-        coins.Change(valueCoin, delay: 0);
+        txt_Golds.Change(valueCoin, delay: 0);
     }
 
     public void Change_Gem(float valueCoin)
     {
         CountSpending(QuestAchievementEnum.AchieSpend100Gem, valueCoin);
-        gems.Change(valueCoin, delay: 0);
+        txt_Gems.Change(valueCoin, delay: 0);
     }
 
     /// <summary>Adds coins that fly from a point of the screen; an amount of 0 or less does nothing.</summary>
     public void Change_Gold_Effect(float newValue, Vector2 position) =>
-        Fly(newValue, position, coins, royalCollectingController_Coin, MostCoinIcons);
+        Fly(newValue, position, txt_Golds, royalCollectingController_Coin, MostCoinIcons);
 
     /// <summary>Adds gems that fly from a point of the screen; an amount of 0 or less does nothing.</summary>
     public void Change_Gem_Effect(float newValue, Vector2 position) =>
-        Fly(newValue, position, gems, royalCollectingController_Gem, MostGemIcons);
+        Fly(newValue, position, txt_Gems, royalCollectingController_Gem, MostGemIcons);
+
+    /// <summary>Adds coins and gems that fly from the same point of the screen.</summary>
+    public void Collect(Payout payout, Vector2 position)
+    {
+        Change_Gold_Effect(payout.Gold, position);
+        Change_Gem_Effect(payout.Gems, position);
+    }
 
     /// <summary>Changes only the shown number.</summary>
-    public void Change_Money(int valueExtend, bool checkCoin) => (checkCoin ? coins : gems).Bump(valueExtend);
+    public void Change_Money(int valueExtend, bool checkCoin)
+    {
+        if (checkCoin)
+            txt_Golds.Bump(valueExtend, iconScale: 1.2f, iconSeconds: 0.2f);
+        else
+            txt_Gems.Bump(valueExtend, iconScale: 1.1f, iconSeconds: 1);
+    }
 
     public void ClickSetting()
     {
         OpenPanelSetting();
-        ObjectPooling.GoogleMobileAdsController.popupController.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+        Adverts.popupController.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     public void ClickRateUs()
     {
         OpenPanelSetting();
-        ObjectPooling.GoogleMobileAdsController.popupRate.OpenPanel();
+        Adverts.popupRate.OpenPanel();
     }
 
     /// <summary>Slides the side panel in, or out when it is open.</summary>
     public void OpenPanelSetting()
     {
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         isOpenSetting = !isOpenSetting;
         cgPanelSetting.IsVisible = true;
         cgPanelSetting.TakesInput = isOpenSetting;
@@ -108,6 +118,6 @@ internal sealed partial class CoinGemController : Node
     private void ClickCredits()
     {
         OpenPanelSetting();
-        ObjectPooling.MainMenu.ClickCredits();
+        Menu.ClickCredits();
     }
 }

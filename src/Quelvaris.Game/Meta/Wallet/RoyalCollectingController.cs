@@ -11,11 +11,14 @@ internal sealed class RoyalCollectingController(string iconName, Action playSoun
     private const float emissionRate = 0.03f;
     private const float ScatterSeconds = 0.3f;
     private const float HomingSeconds = 0.45f;
+    private const float NearestScatter = 45;
+    private const float ScatterPerIcon = 5;
 
     /// <summary>Successive icons leave this many radians apart, which spreads any number of them evenly.</summary>
     private const float GoldenAngle = 2.4f;
 
-    public void CollectItemAtPosition(int quantity, Vector2 popPosition, Vector2 target) => Run(IePop(quantity, popPosition, target));
+    public void CollectItemAtPosition(int quantity, Vector2 popPosition, Vector2 target) =>
+        Run(IePop(quantity, popPosition, target));
 
     private IEnumerator<Wait> IePop(int quantity, Vector2 popPosition, Vector2 target)
     {
@@ -25,7 +28,8 @@ internal sealed class RoyalCollectingController(string iconName, Action playSoun
             (float sin, float cos) = MathF.SinCos(i * GoldenAngle);
             Node icon = Add(Kit.Icon(iconName, 54).At(popPosition.X, popPosition.Y).Scaled(0.2f));
             icon.ScaleTo(0.9f, ScatterSeconds).Eased(Ease.OutBack);
-            icon.MoveTo(popPosition + (new Vector2(cos, sin) * (45 + (5 * i))), ScatterSeconds).Eased(Ease.OutCubic)
+            Vector2 scatter = new Vector2(cos, sin) * (NearestScatter + (ScatterPerIcon * i));
+            icon.MoveTo(popPosition + scatter, ScatterSeconds).Eased(Ease.OutCubic)
                 .Then(() => icon.MoveTo(target, HomingSeconds).Eased(Ease.InCubic).Then(icon.Destroy));
             yield return Wait.Seconds(emissionRate);
         }

@@ -3,6 +3,7 @@ using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Loading;
 
@@ -20,8 +21,6 @@ internal sealed partial class LoadingScene : Group
         Add(Layout());
     }
 
-    private static ObjectPooling Hub => ObjectPooling.THIS;
-
     /// <summary>Starts the change to a scene; a change that is still under way is given up.</summary>
     public void LoadNewScene(string sceneName)
     {
@@ -36,7 +35,7 @@ internal sealed partial class LoadingScene : Group
     {
         if (!ObjectPooling.TryRegister(this))
             return;
-        Languages.Apply(Hub.UserEmpty.eng_Vi);
+        Languages.Apply(User.eng_Vi);
         LoadNewScene(HomeScene.Name);
     }
 
@@ -75,7 +74,7 @@ internal sealed partial class LoadingScene : Group
 
     private void LeaveScene()
     {
-        ObjectPooling.SoundManager.StopSoundBg();
+        Sounds.StopSoundBg();
         scenes.Unload();
         Hub.ReleaseBackground();
         Hub.DeactiveChild();

@@ -6,6 +6,7 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 using Palette = Quelvaris.Game.Theme.Palette;
 
@@ -35,9 +36,7 @@ internal sealed partial class WinLosePopupController
     private readonly Node objNotificationHome = NoticeDot();
     private readonly Label txtTimeRevive = Plain("", TextStyles.Heading(64), 100, 80);
     private readonly Plate reviveDial = new(150, 150, Tone.Gold, Cut.Round) { FillMode = FillMode.Dial };
-    private readonly SkipBar imgSliderWaitX3;
-    private readonly Node objClaimX3;
-    private readonly ActionButton objClaim;
+    private readonly VideoOffer objClaimX3;
     private readonly Node objResultStory;
     private readonly ActionButton objBtnNext;
     private readonly ActionButton objReplay;
@@ -45,11 +44,7 @@ internal sealed partial class WinLosePopupController
 
     public WinLosePopupController()
     {
-        imgSliderWaitX3 = new SkipBar(ClickClaim, TripleOfferSeconds) { DeclineKeys = MenuKeys.Confirm };
-        objClaimX3 = new Node().With(
-            new ActionButton("ResultTriple", Tone.Gold, ShowAdsIncreaseResource, 320, 66, "video") { Beckons = true }.At(0, -26),
-            imgSliderWaitX3.At(0, 46));
-        objClaim = MainButton("Claim", ClickClaim).Hidden();
+        objClaimX3 = new VideoOffer("ResultTriple", "ResultTriple", ShowAdsIncreaseResource, ClickClaim, TripleOfferSeconds);
         objBtnNext = MainButton("Next", NextStory, "next");
         objResultStory = Entrance.Pop().Hidden().With(
             IconButton("home", Tone.Violet, HomeStory, 66).Set(home => home.Keys = MenuKeys.Back).At(-192, 0)
@@ -85,7 +80,7 @@ internal sealed partial class WinLosePopupController
     private Shield WinScreen() => cgWin.With(
         Podium(winner, new Effect("ui/rays").At(0, -190).Scaled(1.05f), new Effect("ui/sparkles").At(0, -190).Scaled(1.5f)),
         Panel(skeletonWin, IsStory ? 570 : 500, IsStory ? StoryLines() : PlainLines())
-            .With(new Node().At(0, IsStory ? 204 : 158).With(objClaimX3, objClaim, objResultStory)),
+            .With(new Node().At(0, IsStory ? 204 : 158).With(objClaimX3, objResultStory)),
         objFireWork);
 
     private Node StoryLines() => new Node().With(
@@ -102,7 +97,7 @@ internal sealed partial class WinLosePopupController
 
     private static Plate Mission(Image tick, int number) => new Plate(480, 30, Tone.Card, Cut.Slanted).With(
         new Plate(22, 22, Tone.Well, Cut.Round).At(-212, 0).With(tick.At(2, -2).Hidden()),
-        Text($"ResultMission{number}", TextStyles.Strong with { Size = 19 }, 400, 28, TextAlign.Left).At(16, 0));
+        Text($"StoryMission{number}", TextStyles.Strong with { Size = 19 }, 400, 28, TextAlign.Left).At(16, 0));
 
     private Shield LoseScreen() => cgLose.With(
         Podium(Fighter().Set(loser => loser.Tint = Palette.Lilac)),
@@ -133,7 +128,7 @@ internal sealed partial class WinLosePopupController
                 new Plate(112, 112, Tone.Red, Cut.Round),
                 txtTimeRevive.At(-3, 0)),
             Text("ReviveOffer", TextStyles.Strong, 520, 36).At(0, 14),
-            (Hub.UserEmpty.gems < gemRevive ? Row(0, video) : Row(256, video, objReviveGem)).At(0, 90),
+            (User.gems < gemRevive ? Row(0, video) : Row(256, video, objReviveGem)).At(0, 90),
             new ActionButton("NoThanks", Tone.Violet, ClickBtnNoRevive, 220, 46) { Keys = MenuKeys.Back }.At(0, 176));
     }
 }

@@ -4,6 +4,7 @@ using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Modes.Story.Dialogue;
 using Quelvaris.Game.State.Adverts;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Results;
 
@@ -49,7 +50,7 @@ internal sealed partial class WinLosePopupController
     {
         if (!TryAnswer())
             return;
-        Hub.UserEmpty.AddGem(-gemRevive);
+        User.AddGem(-gemRevive);
         WatchAdsRewapwnHp();
     }
 
@@ -71,7 +72,7 @@ internal sealed partial class WinLosePopupController
     {
         if (!TryAnswer())
             return;
-        Sounds.PlayClick();
+        PlayClick();
         cgRevive.Hide();
         GameManager.THIS.StopTime();
         if (StoryConversation.THIS.IsHaveEndConversation())

@@ -1,6 +1,7 @@
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Results;
 
@@ -20,14 +21,13 @@ internal sealed partial class WinLosePopupController
         if (isClickAds)
             return;
         isClickAds = true;
-        objClaimX3.Hide();
-        objClaim.Show();
+        objClaimX3.Offer(hasVideo: false);
         Adverts.ShowRewardedAd(TypeAds.RewardX3WinGame);
     }
 
     public void WatchAdsIncreaseResource()
     {
-        Sounds.PlayClick();
+        PlayClick();
         Award(totalGold * VideoFactor, totalGems * VideoFactor);
     }
 
@@ -35,7 +35,7 @@ internal sealed partial class WinLosePopupController
     {
         if (!TryPay())
             return;
-        Sounds.PlayClick();
+        PlayClick();
         if (IsStory)
         {
             ShowStoryExits();
@@ -64,8 +64,8 @@ internal sealed partial class WinLosePopupController
         if (!isAwarded || isClaimed)
             return false;
         isClaimed = true;
-        Hub.UserEmpty.golds += totalGold;
-        Hub.UserEmpty.gems += totalGems;
+        User.golds += totalGold;
+        User.gems += totalGems;
         Hub.SaveUserEmpty();
 
         // The tutorial ends with its pay, however that comes, or it could be earned again.

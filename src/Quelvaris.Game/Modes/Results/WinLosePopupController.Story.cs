@@ -1,15 +1,16 @@
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Modes.Story;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Story;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Results;
 
 /// <summary>A story win: its record, its stars and the way on to the next level.</summary>
 internal sealed partial class WinLosePopupController
 {
+    private static readonly Wait waitFirstStar = Wait.Seconds(0.3f);
     private static readonly Wait waitShowStar = Wait.Seconds(0.2f);
 
     private readonly PopupRequireUnlockStory popupRequireUnlockStory = new();
@@ -20,7 +21,7 @@ internal sealed partial class WinLosePopupController
 
     public void NextStory()
     {
-        Sounds.PlayClick();
+        PlayClick();
         if (isClick)
             return;
         isClick = true;
@@ -65,7 +66,7 @@ internal sealed partial class WinLosePopupController
 
     private IEnumerator<Wait> IeShowStars(IReadOnlyList<int> listMission)
     {
-        yield return Wait.Seconds(0.3f);
+        yield return waitFirstStar;
         for (int i = 0; i < imgTickMissions.Length; i++)
             imgTickMissions[i].IsShown = listMission[i] == 1;
         foreach (ResultStar star in skeletonStars.Take(listMission.Sum()))
@@ -82,15 +83,14 @@ internal sealed partial class WinLosePopupController
     {
         int won = Hub.storyData.CurrentMode.maxIndexOpen;
         objClaimX3.Hide();
-        objClaim.Hide();
         objResultStory.Show();
         objBtnNext.IsShown = won % StoryData.LevelsPerCampaign != 0 || won != currentMapOpen + 1;
         if (!objBtnNext.IsShown)
             objResultStory.Position += objBtnNext.Size with { Y = 0 } / 2;
         objNotificationHome.IsShown =
-            Hub.questData.HasClaimable || Hub.achievementData.HasClaimable || Hub.UserEmpty.IsCanFreeSpin();
+            Hub.questData.HasClaimable || Hub.achievementData.HasClaimable || User.IsCanFreeSpin();
     }
 
     private void LogStoryResult(string verb) =>
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString($"STORY_{verb}_LEVEL_{currentMapOpen + 1:000}_MODE_{modeStory}");
+        LogEvent($"STORY_{verb}_LEVEL_{currentMapOpen + 1:000}_MODE_{modeStory}");
 }

@@ -6,7 +6,7 @@ using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
-using Quelvaris.Game.State.Sound;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Results;
 
@@ -25,12 +25,6 @@ internal sealed partial class WinLosePopupController : Node
 
     public static WinLosePopupController THIS => World.Current.Get<WinLosePopupController>();
 
-    private static ObjectPooling Hub => ObjectPooling.THIS;
-
-    private static SoundManager Sounds => ObjectPooling.SoundManager;
-
-    private static GoogleMobileAdsController Adverts => ObjectPooling.GoogleMobileAdsController;
-
     private bool IsStory => mode == FightMode.StoryMode;
 
     /// <param name="m_listMission">The missions of a story win, 1 where achieved; null in the other modes.</param>
@@ -40,7 +34,7 @@ internal sealed partial class WinLosePopupController : Node
         Open(cgWin);
         skeletonWin.Play();
         winner.Play(ClipNames.Win, loop: true);
-        imgSliderWaitX3.Start();
+        objClaimX3.Offer(hasVideo: true);
         if (m_listMission is not null)
         {
             ShowStoryWin(m_listMission);
@@ -85,13 +79,13 @@ internal sealed partial class WinLosePopupController : Node
 
     public static void QuitGame()
     {
-        Sounds.PlayClick();
+        PlayClick();
         Adverts.ShowInterstitial(TypeInterstitial.Claim);
     }
 
     public static void ClickToHome()
     {
-        Sounds.PlayClick();
+        PlayClick();
         Hub.fightMode = FightMode.None;
         GameManager.LoadScenePlay();
     }
@@ -104,7 +98,7 @@ internal sealed partial class WinLosePopupController : Node
 
     public static void ReplayGame()
     {
-        Sounds.PlayClick();
+        PlayClick();
         Adverts.ShowInterstitial(TypeInterstitial.NewGame);
     }
 

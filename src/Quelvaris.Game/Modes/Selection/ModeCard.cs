@@ -14,6 +14,7 @@ internal sealed class ModeCard : Node
     private const float Width = 560;
     private const float Height = 572;
     private const float UnchosenScale = 0.94f;
+    private const float UnlitOpacity = 0.2f;
     private const float SwitchSeconds = 0.15f;
 
     private readonly Tone tone;
@@ -31,13 +32,14 @@ internal sealed class ModeCard : Node
     public ModeCard(string term, Tone tone, ModeActions actions, Node picture)
     {
         this.tone = tone;
+        Node difficulty = actions.TapDifficulty is { } tap ? new Pressable(300, 66, tap) : new Node();
         this.With(
             new Plate(Width, Height, Tone.Panel),
             new Peephole(Width - 40, 290).At(0, -116).With(picture),
             new Plate(340, 60, tone, Cut.Banner).At(0, 6 - (Height / 2)).As(out heading)
                 .With(Text(term, TextStyles.Heading(36), 280, 54)),
             IconButton("info", Tone.Violet, actions.Explain, 44).Named($"{term}Infor").At(226, -228),
-            (actions.TapDifficulty is { } tap ? new Pressable(300, 66, tap) : new Node()).Named($"{term}Difficulty").At(0, 84).With(
+            difficulty.Named($"{term}Difficulty").At(0, 84).With(
                 new Plate(300, 66, Tone.Well, Cut.Slanted),
                 lcMode.At(0, -12),
                 Row(26, skulls).At(0, 18)),
@@ -65,7 +67,7 @@ internal sealed class ModeCard : Node
         objBtnPrev.IsShown = difficulty > ModeNpc.Easy;
         objBtnNext.IsShown = difficulty < ModeNpc.Extreme;
         for (int i = 0; i < skulls.Length; i++)
-            skulls[i].Opacity = i <= (int)difficulty ? 1 : 0.2f;
+            skulls[i].Opacity = i <= (int)difficulty ? 1 : UnlitOpacity;
         txtRewardGold.SetPrice(gold, isGems: false);
         txtRewardGem.SetPrice(gems, isGems: true);
     }

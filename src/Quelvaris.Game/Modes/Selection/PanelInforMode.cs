@@ -1,10 +1,10 @@
-using System.Numerics;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Selection;

@@ -3,6 +3,7 @@ using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Tournaments;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Selection;
 
@@ -18,6 +19,12 @@ internal sealed partial class SelectModeController : PanelBase
     private static TournamentData Bracket => Hub.touramentData;
 
     private static bool IsBracketRunning => Bracket is { isFirtClickGoTourament: true, IsFinished: false };
+
+    private static UIVersusController panelVersus => UIVersusController.THIS;
+
+    private static TouramentController touramentController => Menu.touramentPanelControl;
+
+    private PopupWarningChangeDifficult popupChangeDifficult => World.Get<PopupWarningChangeDifficult>();
 
     public void TogglePanelClick(int index)
     {
@@ -40,7 +47,7 @@ internal sealed partial class SelectModeController : PanelBase
         TogglePanelClick(VersusTab);
         Hub.SaveUserEmpty();
         Hub.fightMode = FightMode.VesusMode;
-        UIVersusController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        panelVersus.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
     }
 
     public void NextDifficultTournament() => StepTournament(1);
@@ -52,7 +59,7 @@ internal sealed partial class SelectModeController : PanelBase
     public void ConfirmChangeDifficult()
     {
         Bracket.ClearTourament();
-        World.Get<TouramentController>().ChangeDifficult();
+        touramentController.ChangeDifficult();
         Bracket.currentDifficult = currentTournamentDifficult;
         HaveTournament();
         Menu.BackClick();
@@ -63,7 +70,7 @@ internal sealed partial class SelectModeController : PanelBase
         TogglePanelClick(TournamentTab);
         Hub.fightMode = FightMode.Tournament;
         if (Bracket.isFirtClickGoTourament)
-            World.Get<TouramentController>().OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+            touramentController.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
         else
             Menu.ClickUIHero(isMainClick: false);
     }
@@ -98,7 +105,7 @@ internal sealed partial class SelectModeController : PanelBase
 
     private void FillVersus()
     {
-        versusCard.SetDifficulty(Hub.UserEmpty.versusMode, Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
+        versusCard.SetDifficulty(User.versusMode, Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
         txtPointVersus.SetParameter("value", Hub.ProfileData.versusPoint);
         challenger.Present(Hub.ProfileData.indexAvatar);
         rival.Present(CharacterID.None);
@@ -107,7 +114,7 @@ internal sealed partial class SelectModeController : PanelBase
     private void StepVersus(int step)
     {
         PlayClick();
-        Hub.UserEmpty.versusMode = Stepped(Hub.UserEmpty.versusMode, step);
+        User.versusMode = Stepped(User.versusMode, step);
         FillVersus();
     }
 
@@ -117,7 +124,7 @@ internal sealed partial class SelectModeController : PanelBase
         currentTournamentDifficult = Stepped(Bracket.currentDifficult, step);
         if (IsBracketRunning)
         {
-            World.Get<PopupWarningChangeDifficult>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+            popupChangeDifficult.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
             return;
         }
 

@@ -1,10 +1,10 @@
-using System.Numerics;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Tournament;
@@ -46,7 +46,7 @@ internal sealed class BracketSlot : Node
     public void Reset() => (portrait.Picture, portrait.Tone, IsGreyed, Line) = (sprAnonymous, Tone.Well, false, null);
 
     public void Seat(CharacterID id, Tone tone) =>
-        (portrait.Picture, portrait.Tone) = (ObjectPooling.THIS.GetAvatarById(id), tone);
+        (portrait.Picture, portrait.Tone) = (Hub.GetAvatarById(id), tone);
 
     /// <summary>Draws the unlit way to the next place, in the space of the slot's parent.</summary>
     public void DrawTrack(Canvas canvas)

@@ -1,4 +1,5 @@
 using Quelvaris.Game.Meta.Popups;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Tournament;
 

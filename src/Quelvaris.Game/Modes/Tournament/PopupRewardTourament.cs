@@ -1,12 +1,11 @@
-using System.Numerics;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Wallet;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Tournaments;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Tournament;
@@ -18,9 +17,7 @@ internal sealed class PopupRewardTourament : Group
     private const int VideoFactor = 3;
 
     private readonly RewardCards objRewards = new();
-    private readonly ActionButton objWatchAd;
-    private readonly ActionButton objClaim;
-    private readonly SkipBar skipBar;
+    private readonly VideoOffer offer;
     private int intCacheGolds;
     private int intCacheGems;
 
@@ -33,9 +30,7 @@ internal sealed class PopupRewardTourament : Group
             new Vector2(600, 470),
             onClose: null,
             objRewards.At(0, -64),
-            new ActionButton("RewardX3", Tone.Gold, WatchVideo, 320, 68, "video").At(0, 106).As(out objWatchAd),
-            new ActionButton("Claim", Tone.Gold, ClosePanel, 280, 68).At(0, 140).As(out objClaim),
-            new SkipBar(ClosePanel).At(0, 184).As(out skipBar)));
+            new VideoOffer("PrizeVideo", "RewardX3", WatchVideo, ClosePanel).At(0, 138).As(out offer)));
     }
 
     public static PopupRewardTourament THIS => World.Current.Get<PopupRewardTourament>();
@@ -44,30 +39,28 @@ internal sealed class PopupRewardTourament : Group
     {
         ShowPrize(factor: 1);
         IsVisible = true;
-        skipBar.Start();
     }
 
     public void WatchAdsGetResource() => ShowPrize(VideoFactor);
 
     public void ClosePanel()
     {
-        ObjectPooling.THIS.touramentData.isRecieveReward[indexReward + 1] = true;
+        Hub.touramentData.isRecieveReward[indexReward + 1] = true;
         CoinGemController.THIS.Change_Gold(intCacheGolds);
         CoinGemController.THIS.Change_Gem(intCacheGems);
         IsVisible = false;
-        ObjectPooling.THIS.SaveTouramentData();
+        Hub.SaveTouramentData();
     }
 
     protected override void OnCreate() => World.Publish(this);
 
-    private static void WatchVideo() => ObjectPooling.GoogleMobileAdsController.ShowRewardedAd(TypeAds.WatchVideoX3Tournament);
+    private static void WatchVideo() => Adverts.ShowRewardedAd(TypeAds.WatchVideoX3Tournament);
 
     private void ShowPrize(int factor)
     {
-        ModeTouramentReward prize = ObjectPooling.THIS.dataTouramentReward.Current;
+        ModeTouramentReward prize = Hub.dataTouramentReward.Current;
         (intCacheGolds, intCacheGems) = (factor * prize.goldReward, factor * prize.gemsReward);
         objRewards.Show(intCacheGolds, intCacheGems);
-        objClaim.IsShown = factor == VideoFactor;
-        objWatchAd.IsShown = skipBar.IsShown = !objClaim.IsShown;
+        offer.Offer(hasVideo: factor != VideoFactor);
     }
 }

@@ -4,11 +4,11 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
-using Quelvaris.Game.Modes.Selection;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Tournaments;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Tournament;
 
@@ -22,6 +22,10 @@ internal sealed partial class TouramentController : PanelBase
 
     private static CharacterID NextOpponent => (CharacterID)Bracket.EntrantsOf(Bracket.wave)[1];
 
+    private static UIHeroController chooseFightCharacter => UIHeroController.THIS;
+
+    private PopupNewTournament cgWarningNewTournament => World.Get<PopupNewTournament>();
+
     public void ButtonPlay()
     {
         if (Bracket.IsFinished)
@@ -32,14 +36,14 @@ internal sealed partial class TouramentController : PanelBase
         {
             PlayClick();
             (Hub.idPlayer, Hub.idNpc) = (Bracket.characterID, NextOpponent);
-            ObjectPooling.GoogleMobileAdsController.ShowInterstitial(TypeInterstitial.NewGame);
+            Adverts.ShowInterstitial(TypeInterstitial.NewGame);
         }
     }
 
     public void ClickNewTourament()
     {
         PlayClick();
-        World.Get<PopupNewTournament>().OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
+        cgWarningNewTournament.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);
     }
 
     /// <summary>Leaving a finished bracket clears it, and leads to choosing the fighter for a new one.</summary>
@@ -48,7 +52,7 @@ internal sealed partial class TouramentController : PanelBase
         if (!Bracket.IsFinished)
             return;
         Bracket.ClearTourament();
-        UIHeroController.THIS.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+        chooseFightCharacter.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
         ChangeDifficult();
     }
 
@@ -77,13 +81,16 @@ internal sealed partial class TouramentController : PanelBase
     public override void OnClosed()
     {
         BackClickTourament();
-        World.Get<SelectModeController>().HaveTournament();
+        Menu.selectModeControll.HaveTournament();
     }
+
+    protected override void OnAwake() => Name = "TouramentUIPanel";
 
     protected override void FirstOpenPanel()
     {
         paramRound.Term = Bracket.wave == 0 ? "TournamentRound" : "TournamentRoundWon";
-        paramRound.SetParameter("value", TournamentData.NameOfStage(Math.Max(Bracket.wave - 1, 0)));
+        paramRound.SetParameter(
+            "value", Bracket.IsFinished ? "RoundEnd" : TournamentData.NameOfStage(Math.Max(Bracket.wave - 1, 0)));
         Bracket.DecideLastStage();
         bracketView.Show(Bracket);
         objRunning.IsShown = !Bracket.IsFinished;
@@ -100,7 +107,7 @@ internal sealed partial class TouramentController : PanelBase
     {
         Bracket.isStateTourament = state;
         string difficulty = Bracket.currentDifficult.ToString().ToUpperInvariant();
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString($"TOURNAMENT_{difficulty}_{outcome}");
+        LogEvent($"TOURNAMENT_{difficulty}_{outcome}");
     }
 
     private void ShowNextMatch()

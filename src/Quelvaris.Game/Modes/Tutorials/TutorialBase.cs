@@ -1,5 +1,5 @@
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Tutorials;
 
@@ -66,7 +66,7 @@ internal abstract partial class TutorialBase : Node
 
     private void ClickNext()
     {
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         SkipTutorial();
     }
 }

@@ -5,6 +5,11 @@ namespace Quelvaris.Game.Modes.Tutorials;
 /// <summary>What the fighters report. Each report counts only in its own lesson, and so only once.</summary>
 internal sealed partial class TutorialController
 {
+    private const float BlockSeconds = 0.5f;
+    private const float RiseSeconds = 0.5f;
+    private const float LandingSeconds = 2;
+    private const float SecondsAfterSkill = 1;
+
     /// <summary>Whether the air jump is allowed yet.</summary>
     public bool isCanClickJump2;
 
@@ -45,7 +50,7 @@ internal sealed partial class TutorialController
             return;
         isCompleteBlock = true;
         ControllerPhaseTutorial.THIS.StepDef();
-        Later(0.5f, () =>
+        Later(BlockSeconds, () =>
         {
             TryFinish(BlockLine);
             ControllerPhaseTutorial.THIS.StepStopDef();
@@ -65,7 +70,7 @@ internal sealed partial class TutorialController
     {
         if (!TryFinish(JumpLine))
             return;
-        Later(0.5f, () =>
+        Later(RiseSeconds, () =>
         {
             isCanClickJump2 = true;
             Clock.Hold(this);
@@ -78,7 +83,7 @@ internal sealed partial class TutorialController
         if (!TryFinish(AirJumpLine))
             return;
         Clock.Release(this);
-        Later(2, ShowStep);
+        Later(LandingSeconds, ShowStep);
     }
 
     public void ConditionSkill1() => BeginMove(Skill1Line);
@@ -86,7 +91,7 @@ internal sealed partial class TutorialController
     public void CompleteSkill1()
     {
         if (TryEndMove(Skill1Line))
-            Later(1, ShowStep);
+            Later(SecondsAfterSkill, ShowStep);
     }
 
     public void ConditionSkill2() => BeginMove(Skill2Line);

@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Camera;
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Hud;
@@ -32,10 +31,8 @@ internal sealed partial class TutorialController
             Text("ComboHint", TextStyles.Heading(20, Palette.Cream), 520, 30).At(0, -26),
             Combo("A", "D").At(-140, 18),
             Combo("W", "S").At(140, 18)));
-        objSkipAllTutorial = Add(new ActionButton("SkipLessons", Tone.Violet, ShowPanelSkip, 140, 44)
-        {
-            Keys = [Key.Escape, Key.PadStart],
-        }.At(552, -196).Hidden().With(KeyCap("Esc").At(30, 30)));
+        objSkipAllTutorial = Add(new ActionButton("SkipLessons", Tone.Violet, ShowPanelSkip, 140, 44) { Keys = MenuKeys.Pause }
+            .At(552, -196).Hidden().With(KeyCap("Esc").At(30, 30)));
         cgConfirmSkip = Add(Dialog(
             DialogTitle("TitleSkipLessons", 380),
             new Vector2(600, 290),

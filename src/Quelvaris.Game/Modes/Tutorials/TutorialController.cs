@@ -4,7 +4,7 @@ using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Combat.Opponents;
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Tutorials;
 
@@ -72,7 +72,7 @@ internal sealed partial class TutorialController : TutorialBase
     /// <summary>Ends the lessons, with everything that they have set going, and starts the real fight.</summary>
     public void SkipAllTutorial()
     {
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString("TUTORIAL_SKIP_BUTTON");
+        LogEvent("TUTORIAL_SKIP_BUTTON");
         StopRoutines();
         Clock.Release(this);
         ControllerPhaseTutorial.THIS.StepStopDef();
@@ -89,7 +89,7 @@ internal sealed partial class TutorialController : TutorialBase
     protected override void OnCreate()
     {
         World.Publish(this);
-        ObjectPooling.FirebaseLogEvent?.LogEventWithString("TUTORIAL_START");
+        LogEvent("TUTORIAL_START");
         Arena.THIS.Add(objRange);
         Opponent.Add(objTargetComboTut);
         Opponent.Add(new ControllerPhaseTutorial(Opponent));

@@ -1,9 +1,9 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
-using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Tutorials;
 
@@ -19,8 +19,6 @@ internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Sc
     public bool IsStarted { get; private set; }
 
     protected override IReadOnlyList<string> stringConversations { get; } = ["TourLine0", "", "TourLine2", "", "TourLine4"];
-
-    private static MainMenuUI Menu => ObjectPooling.MainMenu;
 
     public void StartTutorial()
     {

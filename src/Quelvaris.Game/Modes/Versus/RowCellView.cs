@@ -2,6 +2,7 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Versus;
@@ -21,8 +22,6 @@ internal sealed class RowCellView : FighterCell
         versus.onSelectedChangeDelegate += CheckSelectedState;
     }
 
-    private static ObjectPooling Hub => ObjectPooling.THIS;
-
     /// <summary>A lent fighter may be the player's, but never the opponent.</summary>
     private bool IsAvailable =>
         cacheCollectionData.IsOwned
@@ -30,7 +29,7 @@ internal sealed class RowCellView : FighterCell
 
     public override void OnSelectChar()
     {
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         if (!IsAvailable)
             versus.ShowPanelCharacterLock(cacheCollectionData);
         else if (versus.isChoosePlayer || m_characterId == CharacterID.None || m_characterId != Hub.idPlayer)

@@ -1,9 +1,10 @@
-using System.Globalization;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Game.State.User;
+using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Versus;
 
@@ -21,7 +22,7 @@ internal sealed partial class UIVersusController
             return;
         cacheElement.isUsedTrial = true;
         Hub.idPlayer = cacheElement.characterId;
-        Hub.UserEmpty.dateTimeTrial = SavedDate.Now;
+        User.dateTimeTrial = SavedDate.Now;
         Hub.SaveUserEmpty();
         ShowTimeTrial();
         ClickPick();
@@ -47,7 +48,7 @@ internal sealed partial class UIVersusController
 
     private void CheckTrial()
     {
-        if (Hub.UserEmpty.IsCanTrial())
+        if (User.IsCanTrial())
             ResetTrial();
         else
             ShowTimeTrial();
@@ -56,11 +57,10 @@ internal sealed partial class UIVersusController
     private IEnumerator<Wait> IeCountDown()
     {
         objTrial.Show();
-        double passed = Math.Floor(SavedDate.Since(Hub.UserEmpty.dateTimeTrial).TotalSeconds);
+        double passed = Math.Floor(SavedDate.Since(User.dateTimeTrial).TotalSeconds);
         for (double remaining = UserEmpty.TrialCooldownSeconds - passed; remaining > 0; remaining--)
         {
-            string time = TimeSpan.FromSeconds(remaining).ToString(@"h\:mm\:ss", CultureInfo.InvariantCulture);
-            paramTrialInfor.SetParameter("value", time);
+            paramTrialInfor.SetParameter("value", Countdown.Format(TimeSpan.FromSeconds(remaining)));
             yield return Wait.Seconds(1);
         }
 

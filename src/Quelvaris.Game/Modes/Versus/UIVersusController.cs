@@ -5,6 +5,7 @@ using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Roster;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Versus;
 
@@ -28,6 +29,8 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
     public bool isChoosePlayer { get; private set; } = true;
 
     public CharacterID CurrentPick => isChoosePlayer ? Hub.idPlayer : Hub.idNpc;
+
+    private PopupTrialUnlock popupTrialUnlock => World.Get<PopupTrialUnlock>();
 
     public int GetNumberOfCells() => CellView.RowsFor(_data.Count, numberOfCellsPerRow);
 
@@ -59,7 +62,7 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
     public void ShowPanelCharacterLock(ElementDataCharacter row)
     {
         cacheElement = row;
-        World.Get<PopupTrialUnlock>().OpenPopup(row.characterId);
+        popupTrialUnlock.OpenPopup(row.characterId);
     }
 
     /// <summary>Fills the grid anew. A fighter that was just obtained from its locked cell becomes the pick.</summary>
@@ -83,7 +86,7 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
     {
         PlayClick();
         ResetTrial();
-        ObjectPooling.GoogleMobileAdsController.ShowInterstitial(TypeInterstitial.NewGame);
+        Adverts.ShowInterstitial(TypeInterstitial.NewGame);
     }
 
     protected override void OnFirstFrame()

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Versus;
 
@@ -10,13 +11,13 @@ internal sealed class VersusController(
 {
     public void ClickIdCharacterPlayer(CharacterID id)
     {
-        ObjectPooling.THIS.idPlayer = id;
+        Hub.idPlayer = id;
         playerButtons[(int)id].Add(playerMarker);
     }
 
     public void ClickIdCharacterNPC(CharacterID id)
     {
-        ObjectPooling.THIS.idNpc = id;
+        Hub.idNpc = id;
         npcButtons[(int)id].Add(npcMarker);
     }
 

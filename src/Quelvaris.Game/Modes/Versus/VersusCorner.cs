@@ -4,6 +4,7 @@ using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Versus;
@@ -23,7 +24,7 @@ internal sealed class VersusCorner : Node
 
     public void SetupInforChar(CharacterID id)
     {
-        CharacterGeneralData data = ObjectPooling.THIS.DataOf(id);
+        CharacterGeneralData data = Hub.DataOf(id);
         skeleton.Present(id);
         stats.Show(data);
         if (id == CharacterID.None)

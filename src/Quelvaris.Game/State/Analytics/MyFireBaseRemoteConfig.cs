@@ -31,7 +31,10 @@ internal sealed class MyFireBaseRemoteConfig(IRemoteConfigClient client) : Node
     private IEnumerator<Wait> StartUp()
     {
         Task<DependencyStatus> check = client.CheckDependenciesAsync();
-        yield return Completion(check);
+
+        // A check that is done at once must not cost a frame: the home scene's first frame may already have an event to log.
+        if (!check.IsCompleted)
+            yield return Completion(check);
         dependencyStatus = check.IsCompletedSuccessfully ? check.Result : DependencyStatus.Unavailable;
         if (dependencyStatus != DependencyStatus.Available)
         {

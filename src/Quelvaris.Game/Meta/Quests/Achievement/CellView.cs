@@ -1,5 +1,5 @@
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Quests.Achievement;
 
@@ -11,5 +11,5 @@ internal sealed class CellView : MissionCell
         element.targetMission * (element.numberRewardReceived + 1),
         element.TiersUnpaid > 0 ? MissionState.CanClaim : MissionState.CannotClaim);
 
-    protected override Payout Claim() => ObjectPooling.THIS.achievementData.Claim(Kind);
+    protected override Payout Claim() => Hub.achievementData.Claim(Kind);
 }

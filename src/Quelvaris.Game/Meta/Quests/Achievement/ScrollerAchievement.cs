@@ -1,6 +1,6 @@
-using Quelvaris.Game.State;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Quests.Achievement;
 
 /// <summary>The list of the achievements.</summary>
-internal sealed class ScrollerAchievement() : MissionScroller<CellView>(ObjectPooling.THIS.achievementData);
+internal sealed class ScrollerAchievement() : MissionScroller<CellView>(Hub.achievementData);

@@ -1,5 +1,5 @@
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Quests.Quest;
 
@@ -11,7 +11,7 @@ internal sealed class CellView : MissionCell
 
     protected override Payout Claim()
     {
-        ObjectPooling.SoundManager.PlayClick();
-        return ObjectPooling.THIS.questData.Claim(Kind);
+        PlayClick();
+        return Hub.questData.Claim(Kind);
     }
 }

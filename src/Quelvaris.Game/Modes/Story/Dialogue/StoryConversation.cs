@@ -6,6 +6,7 @@ using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Modes.Results;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Story.Dialogue;
 
@@ -28,14 +29,13 @@ internal sealed partial class StoryConversation : Group
     public StoryConversation(Node display)
     {
         this.display = display;
-        ObjectPooling hub = ObjectPooling.THIS;
-        ModeDataStory mode = hub.storyData.CurrentMode;
-        elementStory = hub.storyDataConstance.elementStoryData[mode.currentMapOpen];
-        bool isShowConversation = hub.fightMode == FightMode.StoryMode && !mode.isFirstWins[mode.currentMapOpen];
+        ModeDataStory mode = Hub.storyData.CurrentMode;
+        elementStory = Hub.storyDataConstance.elementStoryData[mode.currentMapOpen];
+        bool isShowConversation = Hub.fightMode == FightMode.StoryMode && !mode.isFirstWins[mode.currentMapOpen];
         if (isShowConversation && elementStory.listConversationStart.Count > 0)
-            speakers = Cast(hub.DataOf(hub.idPlayer), elementStory.characterStoryData);
+            speakers = Cast(Hub.DataOf(Hub.idPlayer), elementStory.characterStoryData);
         IsVisible = false;
-        lcPlace.NameLevel(hub.storyData);
+        lcPlace.NameLevel(Hub.storyData);
         Add(Layout());
     }
 

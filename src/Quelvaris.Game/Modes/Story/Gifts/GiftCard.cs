@@ -12,9 +12,9 @@ internal sealed class GiftCard : Node
 {
     private readonly int gift;
     private readonly Plate card = new(250, 350, Tone.Card);
-    private readonly Label txtValue = Text("Price", TextStyles.Heading(38), 200, 52);
+    private readonly Label txtValues = Text("Price", TextStyles.Heading(38), 200, 52);
     private readonly Label txtProgress = Plain("", TextStyles.Heading(20), 120, 28);
-    private readonly ProgressBar sliderReward = new(190, 26, Tone.Teal);
+    private readonly ProgressBar sliderRewards = new(190, 26, Tone.Teal);
     private readonly Node rays = new Effect("ui/rays").Scaled(0.4f);
     private readonly Node objClaimed = Text("GiftClaimed", TextStyles.Heading(24, Theme.Palette.Green), 210, 40);
     private readonly Node objCanotClaim = Text("GiftOutOfReach", TextStyles.Small, 220, 52);
@@ -32,21 +32,21 @@ internal sealed class GiftCard : Node
             rays.At(0, -84),
             Icon("chest", chestSize).At(0, -84).As(out closedChest),
             Icon("chest-open", chestSize).At(0, -84).Set(chest => chest.Tint = Theme.Palette.Dimmed).As(out openChest),
-            txtValue.At(0, 18),
-            new Node().At(8, 70).With(sliderReward, txtProgress.At(0, -1), Icon("star", 44).At(-96, -2)),
+            txtValues.At(0, 18),
+            new Node().At(8, 70).With(sliderRewards, txtProgress.At(0, -1), Icon("star", 44).At(-96, -2)),
             objClaimed.At(0, 130),
             objCanotClaim.At(0, 130),
             objCanClaim.Named($"Gift{gift}").At(0, 130));
     }
 
-    public Vector2 GemPosition => txtValue.GlobalPosition;
+    public Vector2 GemPosition => txtValues.GlobalPosition;
 
     public void ShowState(RewardCollectionStarInStoryMode stars)
     {
         int needed = RewardCollectionStarInStoryMode.StarsPerGift * (gift + 1);
-        txtValue.SetPrice(stars.rewardSteps[gift], isGems: true);
+        txtValues.SetPrice(stars.rewardSteps[gift], isGems: true);
         txtProgress.Text = PopupRewardStory.Progress(stars, needed);
-        sliderReward.Value = stars.totalStarsCollected / needed;
+        sliderRewards.Value = stars.totalStarsCollected / needed;
 
         bool isWaiting = stars.IsWaiting(gift);
         bool isClaimed = stars.isCanClaims[gift] && stars.isClaimeds[gift];

@@ -6,6 +6,7 @@ using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Story.Gifts;

@@ -7,6 +7,7 @@ using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Story.Levels;
 
@@ -46,7 +47,7 @@ internal sealed partial class PanelStoryInforElement : PanelBase
     {
         TutorialHomeMenu.THIS?.ConditionClickFight();
         PlayClick();
-        ObjectPooling.GoogleMobileAdsController.ShowInterstitial(TypeInterstitial.NewGame);
+        Adverts.ShowInterstitial(TypeInterstitial.NewGame);
     }
 
     public void ChangeCharacterStory() => Menu.ClickUIHero(isMainClick: false);

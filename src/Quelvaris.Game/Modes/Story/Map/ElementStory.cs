@@ -4,6 +4,7 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Modes.Story.Map;
@@ -38,8 +39,6 @@ internal sealed class ElementStory : Pressable
 
     protected override Rgba DisabledTint => Rgba.White;
 
-    private static ObjectPooling Hub => ObjectPooling.THIS;
-
     /// <param name="isOpenLevel">Whether it is the level to be played for the first time.</param>
     /// <param name="indexElement">The level, counted through all campaigns.</param>
     /// <param name="indexBigMap">The campaign, counted from 1.</param>
@@ -70,7 +69,7 @@ internal sealed class ElementStory : Pressable
     public void ShowInforElementStory()
     {
         TutorialHomeMenu.THIS?.ConditionClickElement();
-        ObjectPooling.SoundManager.PlayClick();
+        PlayClick();
         StoryController.THIS.panelStoryInfor.OpenPanel(m_indexElement);
     }
 

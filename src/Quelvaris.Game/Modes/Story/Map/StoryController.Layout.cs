@@ -28,6 +28,7 @@ internal sealed partial class StoryController
 
     public StoryController()
     {
+        Name = "StoryUpdate";
         difficultyTabs = [DifficultyTab(ModeNpc.Easy), DifficultyTab(ModeNpc.Normal), DifficultyTab(ModeNpc.Hard)];
         listTrnCampaigns =
             [.. Enumerable.Range(0, StoryData.Campaigns).Select(i => new CampaignButton(i, () => JumpToCampaign(i)))];
@@ -50,7 +51,7 @@ internal sealed partial class StoryController
     }
 
     private ActionButton DifficultyTab(ModeNpc difficulty) =>
-        new($"{difficulty}", Tone.Card, () => ClickModeInStory(difficulty), 124, 50);
+        new($"{difficulty}", Tone.Violet, () => ClickModeInStory(difficulty), 124, 50);
 
     private Pressable GiftButton() => new Pressable(224, 66, ClickReward).Named("StarGifts").With(
         new Plate(200, 46, Tone.Chosen, Cut.Slanted).At(-8, 0),

@@ -6,6 +6,7 @@ using Quelvaris.Game.Modes.Story.Levels;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.State.Story.StoryData;
 
 namespace Quelvaris.Game.Modes.Story.Map;
@@ -33,6 +34,8 @@ internal sealed partial class StoryController : PanelBase
 
     private static int maxCampaignOpened => Story.FrontierCampaign(modeStory);
 
+    private PopupRewardStory popupRewardStory => World.Get<PopupRewardStory>();
+
     public void InitStart()
     {
         Story.currentModeStory = Story.LowestUnfinished();
@@ -58,7 +61,7 @@ internal sealed partial class StoryController : PanelBase
         JumpToCampaign(indexCampaign);
     }
 
-    public void ClickReward() => World.Get<PopupRewardStory>().ShowPopup(indexCampaign);
+    public void ClickReward() => popupRewardStory.ShowPopup(indexCampaign);
 
     public void CheckIsHaveGift(int indexMap)
     {
@@ -73,8 +76,7 @@ internal sealed partial class StoryController : PanelBase
     {
         lcMapName.Term = StoryTerms.CampaignTerm(indexCampaign);
         trnHighLight.Position = listTrnCampaigns[indexCampaign].Position;
-        foreach ((int difficulty, ActionButton tab) in difficultyTabs.Index())
-            tab.Tone = (ModeNpc)difficulty == modeStory ? Tone.Gold : Tone.Card;
+        difficultyTabs.Choose((int)modeStory);
 
         foreach ((int position, ElementStory element) in listElements.Index())
         {
