@@ -1,4 +1,5 @@
 using Quelvaris.Workbench.Soak;
+using Quelvaris.Workbench.Soak.Surveys;
 
 namespace Quelvaris.Tests.Combat;
 
@@ -6,6 +7,7 @@ namespace Quelvaris.Tests.Combat;
 public sealed class SoakTests
 {
     [Fact]
-    public void BotsPlayMatchesToExactlyOneResult() =>
-        Assert.All(Pairing.Mixed(matches: 12, seed: 1).Select(SoakMatch.Play), one => Assert.Null(one.Error ?? one.Stuck));
+    public void BotsPlayMatchesToExactlyOneResult() => Assert.All(
+        new MixedSurvey(matches: 12).Pairings(new Random(1)).Select(SoakMatch.Play),
+        one => Assert.Null(one.Error ?? one.Stuck));
 }

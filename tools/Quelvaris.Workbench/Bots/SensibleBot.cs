@@ -6,19 +6,31 @@ using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Workbench.Bots;
 
-/// <summary>Plays like a fair human: it sees the opponent a quarter of a second late, guards, and mixes its attacks.</summary>
+/// <summary>Plays like a fair human: it sees the opponent a quarter of a second late, and now presses, now baits.</summary>
 internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, random)
 {
     private const int ReactionFrames = 15;
     private const float SwingReach = 3.2f;
     private const float SkillReach = 4.5f;
 
+    /// <summary>Near enough to lure the opponent on, too far for it to strike.</summary>
+    private const float BaitingDistance = 6;
+
+    /// <summary>How far a distance is misjudged at most, either way.</summary>
+    private const float Misjudgement = 0.5f;
+
+    private const int MoodFrames = 90;
+    private const int MostFramesInWait = 50;
+    private const double Patience = 0.6;
+
     private readonly Queue<Glimpse> glimpses = new();
+    private int frames;
+    private bool isPatient;
 
     private Glimpse Seen => glimpses.Peek();
 
     /// <summary>The gap to where the opponent would be now, had it kept going the way it was seen to.</summary>
-    private Vector2 Gap => Seen.Place + new Vector2(Seen.Speed * ReactionFrames * Clock.FrameSeconds / 2, 0) - Self.Position;
+    private Vector2 Gap => Seen.Place + new Vector2(Seen.Speed * ReactionFrames * Clock.FrameSeconds, 0) - Self.Position;
 
     private Key Towards => Gap.X > 0 ? Right : Left;
 
@@ -29,6 +41,8 @@ internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, ra
         glimpses.Enqueue(new Glimpse(opponent.Position, opponent.velocity.X, isCharging, opponent.isDefending));
         if (glimpses.Count > ReactionFrames)
             glimpses.Dequeue();
+        if (frames++ % MoodFrames == 0)
+            isPatient = Chance(Patience);
     }
 
     protected override IEnumerable<int> Think()
@@ -41,6 +55,8 @@ internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, ra
             return TurnAndPress(skill);
         if (distance < SwingReach && isLevel)
             return Chance(0.12) ? Guard() : Swing();
+        if (distance < BaitingDistance && isPatient)
+            return Bait();
         if (distance < 2 * SwingReach && Chance(0.06))
             return JumpIn();
         return Approach(dashes: distance > 3 * SwingReach && Chance(0.2));
@@ -48,10 +64,10 @@ internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, ra
 
     private Key? ReadySkill() => Self.CanUsingSkill2() ? Skill2 : Self.CanUsingSkill1() ? Skill1 : null;
 
-    private IEnumerable<int> Pause(int frames)
+    private IEnumerable<int> Pause(int length)
     {
         LetGo();
-        yield return frames;
+        yield return length;
     }
 
     private IEnumerable<int> Guard()
@@ -74,7 +90,29 @@ internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, ra
             Tap(Dash);
     }
 
-    private IEnumerable<int> Swing() => Random.Next(3) switch
+    /// <summary>Stands its ground, and swings as the opponent walks into reach.</summary>
+    private IEnumerable<int> Bait()
+    {
+        HoldOnly(Towards);
+        yield return 1;
+        LetGo();
+        float reach = SwingReach + Misjudgement + Random.Between(-Misjudgement, Misjudgement);
+        for (int waited = 0; waited < MostFramesInWait && !Seen.IsCharging; waited++)
+        {
+            if (MathF.Abs(Gap.X) < reach)
+            {
+                foreach (int wait in Swing())
+                    yield return wait;
+                yield break;
+            }
+
+            yield return 1;
+        }
+
+        isPatient = false;
+    }
+
+    private IEnumerable<int> Swing() => Random.Next(isPatient ? 2 : 3) switch
     {
         0 => TurnAndPress(Attack),
         1 => TurnAndPress(Attack, Up),
@@ -83,8 +121,12 @@ internal sealed class SensibleBot(GameDriver game, Random random) : Bot(game, ra
 
     private IEnumerable<int> TurnAndPress(Key button, params Key[] stick)
     {
-        HoldOnly(Towards);
-        yield return 2;
+        if (Self.Facing != MathF.Sign(Gap.X))
+        {
+            HoldOnly(Towards);
+            yield return 2;
+        }
+
         HoldOnly(stick);
         Tap(button);
         yield return Random.Next(8, 16);

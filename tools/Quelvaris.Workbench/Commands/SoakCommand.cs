@@ -1,55 +1,53 @@
 using System.CommandLine;
-using Quelvaris.Game.State;
 using Quelvaris.Workbench.Soak;
+using Quelvaris.Workbench.Soak.Surveys;
 
 namespace Quelvaris.Workbench.Commands;
 
-/// <summary>"soak": bots play many matches with no window, to find errors, stuck fighters and lopsided ones.</summary>
+/// <summary>"soak": bots play many matches with no window, to find errors, stuck fighters and faults of balance.</summary>
 internal static class SoakCommand
 {
     public static Command Create()
     {
         var matches = new Option<int>("--matches") { Description = "How many matches to play.", DefaultValueFactory = _ => 300 };
         var seed = new Option<int>("--seed") { Description = "Equal seeds give equal matches.", DefaultValueFactory = _ => 1 };
-        var roundRobin = new Option<bool>("--round-robin") { Description = "Pairs all fighters instead, and prints win rates." };
-        var command = new Command("soak", "Has bots play matches with no window.") { matches, seed, roundRobin };
-        command.SetAction(parsed => parsed.GetValue(roundRobin)
-            ? Run(Pairing.RoundRobin(parsed.GetValue(seed)), printsRates: true)
-            : Run(Pairing.Mixed(parsed.GetValue(matches), parsed.GetValue(seed)), printsRates: false));
+        var roundRobin = new Option<bool>("--round-robin") { Description = "Surveys each fighter's win rate instead." };
+        var story = new Option<bool>("--story") { Description = "Surveys the story's win rates instead." };
+        var opponents = new Option<bool>("--opponents") { Description = "Surveys versus and the tournament instead." };
+        var rounds = new Option<int>("--rounds") { Description = "How often a survey repeats.", DefaultValueFactory = _ => 3 };
+        var command = new Command("soak", "Has bots play matches with no window.")
+        {
+            matches, seed, roundRobin, story, opponents, rounds,
+        };
+        command.SetAction(parsed => Run(Chosen(parsed), new Random(parsed.GetValue(seed))));
         return command;
+
+        ISurvey Chosen(ParseResult parsed) =>
+            parsed.GetValue(roundRobin) ? new RoundRobinSurvey(parsed.GetValue(rounds))
+            : parsed.GetValue(story) ? new StorySurvey(parsed.GetValue(rounds))
+            : parsed.GetValue(opponents) ? new OpponentSurvey(parsed.GetValue(rounds))
+            : new MixedSurvey(parsed.GetValue(matches));
     }
 
-    private static int Run(IEnumerable<Pairing> pairings, bool printsRates)
+    private static int Run(ISurvey survey, Random random)
     {
-        MatchReport[] reports = [.. pairings.ToArray().AsParallel().AsOrdered().Select(SoakMatch.Play)];
-        MatchReport[] failures = Array.FindAll(reports, report => (report.Error ?? report.Stuck) is not null);
-        foreach (MatchReport failure in failures)
-            Console.Error.WriteLine($"{failure.Pairing}: {failure.Error ?? failure.Stuck}");
+        Pairing[] pairings = [.. survey.Pairings(random)];
+        var reports = new MatchReport[pairings.Length];
+        var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.For(0, pairings.Length, onePerCore, i => reports[i] = SoakMatch.Play(pairings[i]));
 
-        Console.WriteLine($"matches {reports.Length}");
-        Console.WriteLine($"errors {reports.Count(report => report.Error is not null)}");
-        Console.WriteLine($"stuck {reports.Count(report => report.Stuck is not null)}");
-        if (printsRates)
-            PrintRates(reports);
-        return failures.Length == 0 ? 0 : 1;
-    }
-
-    private static void PrintRates(MatchReport[] reports)
-    {
-        foreach (IGrouping<ModeNpc, MatchReport> level in reports.GroupBy(report => report.Pairing.Difficulty))
+        var findings = new Findings(Console.Out, Console.Error);
+        foreach (MatchReport report in reports)
         {
-            PrintPercent($"bot_wins_{level.Key}", level.Select(report => report.IsWin));
-            Console.WriteLine($"seconds_{level.Key} {level.Average(report => report.Seconds):0}");
+            if ((report.Error ?? report.Stuck) is { } trouble)
+                findings.Fail($"{report.Pairing}: {trouble}");
         }
 
-        foreach (CharacterID fighter in CharacterKinds.Fighters)
-        {
-            PrintPercent($"wins_{fighter}", reports
-                .Where(report => report.Pairing.Player == fighter || report.Pairing.Opponent == fighter)
-                .Select(report => report.IsWin == (report.Pairing.Player == fighter)));
-        }
+        findings.Print("matches", reports.Length);
+        findings.Print("errors", reports.Count(report => report.Error is not null));
+        findings.Print("stuck", reports.Count(report => report.Stuck is not null));
+        if (reports.Length > 0)
+            survey.Print(reports, findings);
+        return findings.AreSound ? 0 : 1;
     }
-
-    private static void PrintPercent(string name, IEnumerable<bool> outcomes) =>
-        Console.WriteLine($"{name} {outcomes.Average(isWin => isWin ? 100 : 0):0}");
 }

@@ -9,10 +9,11 @@ namespace Quelvaris.Workbench.Driving;
 internal static class PlayedMatch
 {
     /// <summary>Runs until the match is on the screen. A story match is the selected level, against its own foe.</summary>
-    public static GameManager EnterMatch(this GameDriver game, FightMode mode, CharacterID player = CharacterID.Ruto)
+    public static GameManager EnterMatch(
+        this GameDriver game, FightMode mode, CharacterID player = CharacterID.Ruto, CharacterID opponent = CharacterID.Korn)
     {
         ObjectPooling hub = game.Hub;
-        (hub.fightMode, hub.idPlayer, hub.idNpc) = (mode, player, CharacterID.Korn);
+        (hub.fightMode, hub.idPlayer, hub.idNpc) = (mode, player, opponent);
         switch (mode)
         {
             case FightMode.StoryMode:

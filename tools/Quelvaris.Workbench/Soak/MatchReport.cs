@@ -8,6 +8,12 @@ internal sealed record MatchReport(Pairing Pairing)
     /// <summary>The seconds of the match clock that were used.</summary>
     public int Seconds { get; init; }
 
+    /// <summary>The percentage of its health that the bot's fighter kept.</summary>
+    public double HealthLeft { get; init; }
+
+    /// <summary>What the opponent did.</summary>
+    public Conduct Conduct { get; init; } = new();
+
     public string? Error { get; init; }
     public string? Stuck { get; init; }
 }

@@ -2,7 +2,7 @@ using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.Combat.Matches;
-using Quelvaris.Game.Composition;
+using Quelvaris.Game.State;
 using Quelvaris.Workbench.Bots;
 using Quelvaris.Workbench.Driving;
 
@@ -16,12 +16,13 @@ internal sealed class SoakMatch
 
     private const int FramesBetweenPauses = 400;
     private const float KnockOutSeconds = 4.5f;
-    private const float AfterResultSeconds = 6;
+    private const float AfterResultSeconds = 5;
 
     private readonly GameDriver game;
     private readonly Pairing pairing;
     private readonly Random random;
     private readonly Bot bot;
+    private readonly Conduct conduct = new();
 
     private SoakMatch(GameDriver game, Pairing pairing)
     {
@@ -30,13 +31,11 @@ internal sealed class SoakMatch
         bot = pairing.IsWild ? new MashingBot(game, random) : new SensibleBot(game, random);
     }
 
-    private GameManager Match => game.Get<GameManager>();
-
     public static MatchReport Play(Pairing pairing)
     {
         try
         {
-            using var game = GameDriver.AtHome(hub => hub.UserEmpty.versusMode = pairing.Difficulty, pairing.Seed);
+            using var game = GameDriver.AtHome(hub => Select(hub, pairing), pairing.Seed);
             return new SoakMatch(game, pairing).Play();
         }
         catch (Exception error)
@@ -45,37 +44,59 @@ internal sealed class SoakMatch
         }
     }
 
+    private static void Select(ObjectPooling hub, Pairing pairing)
+    {
+        hub.UserEmpty.versusMode = pairing.Difficulty;
+        if (pairing.Mode != FightMode.StoryMode)
+            return;
+
+        hub.storyData.currentModeStory = pairing.Difficulty;
+        hub.storyData.CurrentMode.currentMapOpen = pairing.Level;
+    }
+
     private MatchReport Play()
     {
-        QuickMatch.Start(game.Hub, pairing.Player, pairing.Opponent);
-        game.RunUntilScene(MatchScene.Name);
-        game.RunUntil(() => !Match.objLockController.IsShown);
+        GameManager match = game.EnterMatch(pairing.Mode, pairing.Player, pairing.Opponent);
+        game.RunUntilFight();
         if (pairing.IsWild && random.Next(8) == 0)
-            Match.StartTime(random.Next(1, 20));
+            match.StartTime(random.Next(1, 20));
 
         do
         {
-            if (FightToKnockOut() is { } trouble)
+            if (FightToKnockOut(match) is { } trouble)
                 return new MatchReport(pairing) { Stuck = trouble };
         }
         while (Revives());
 
+        game.RunSkipping(() => CountResults() > 0);
         game.RunSeconds(AfterResultSeconds);
-        int results = (int)game.Hub.ProfileData.versusPoint + (game.Shows("ResultHome") ? 1 : 0);
+        int results = CountResults();
         return new MatchReport(pairing)
         {
-            IsWin = Match.Outcome == true,
-            Seconds = MatchClock.MatchSeconds - Match.SecondsLeft,
+            IsWin = match.Outcome == true,
+            Seconds = MatchClock.MatchSeconds - match.SecondsLeft,
+            HealthLeft = 100 * Math.Max(match.objPlayer.currentHealth / match.objPlayer.maxHealth, 0),
+            Conduct = conduct,
             Error = results == 1 ? null : $"The match had {results} results.",
         };
     }
 
-    private string? FightToKnockOut()
+    /// <summary>The wins on record, and the defeat, which a tournament shows in its bracket.</summary>
+    private int CountResults()
     {
-        Watchdog player = new(Match.objPlayer), opponent = new(Match.objNPC);
-        for (int frame = 0; Match.Outcome is null; frame++)
+        ObjectPooling hub = game.Hub;
+        int recorded = (int)(hub.ProfileData.versusPoint + hub.ProfileData.storyPoint);
+        bool isDecidedInBracket = hub.touramentData.wave > 0;
+        return recorded + (game.Shows("ResultHome") || isDecidedInBracket ? 1 : 0);
+    }
+
+    private string? FightToKnockOut(GameManager match)
+    {
+        Watchdog player = new(match.objPlayer), opponent = new(match.objNPC);
+        for (int frame = 0; match.Outcome is null; frame++)
         {
             bot.PlayFrame();
+            conduct.Watch(match.objNPC);
             if ((player.Check() ?? opponent.Check()) is { } trouble)
                 return trouble;
             if (frame > MostFrames)
