@@ -1,6 +1,8 @@
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Opponents;
 using Quelvaris.Game.State;
+using Quelvaris.Workbench.Driving;
+using Quelvaris.Workbench.Soak;
 
 namespace Quelvaris.Tests.Combat;
 
@@ -98,6 +100,24 @@ public sealed class OpponentTests
         duel.Player.isInputMoving = true;
 
         Assert.Equal((true, false, true), (npc.IsInRangeAttackNormal(), npc.IsInRangeSkill1(), npc.IsInRangeSkill2()));
+    }
+
+    [Fact]
+    public void EvenTheTournamentsOpponentComesAfterAPlayerWhoWaits()
+    {
+        using var game = GameDriver.AtHome();
+        NpcController opponent = game.EnterMatch(FightMode.Tournament).objNPC;
+        var conduct = new Conduct();
+        game.RunUntilFight();
+
+        game.RunUntil(within: 120, condition: () =>
+        {
+            conduct.Watch(opponent);
+            return opponent.targetBase.currentHealth < opponent.targetBase.maxHealth / 2;
+        });
+
+        Assert.All([Deed.Attack, Deed.Jump, Deed.Skill], deed => Assert.True(conduct.Count(deed) > 0, $"No {deed}."));
+        Assert.InRange(conduct.LongestStand, 0, 4);
     }
 
     [Fact]

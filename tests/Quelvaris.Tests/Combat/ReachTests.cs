@@ -5,24 +5,32 @@ using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.States;
 using Quelvaris.Game.Combat.Templates;
 using Quelvaris.Game.Movesets.Foes;
-using Quelvaris.Game.Movesets.Roster;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Workbench;
+using Quelvaris.Workbench.Commands;
 
 namespace Quelvaris.Tests.Combat;
 
 /// <summary>Every move of every template, tried from as far as the computer would use it, and from close by.</summary>
 public sealed class ReachTests
 {
-    /// <summary>The reaches of normal attacks, as the computer stretches them against a player who is moving.</summary>
-    private const float SwingReach = 3.2f, DiveReach = 1.8f;
+    /// <summary>The most by which the computer stretches a reach against a player who is moving.</summary>
+    private const float AttackStretch = 1.5f, SkillStretch = 1.6f;
 
     private const float CloseBy = 1.5f;
     private const float JumpHeight = 1.2f;
 
     /// <summary>A move's reach is a limit that the distance stays below.</summary>
     private const float JustInside = 0.05f;
+
+    private static readonly List<CharacterGeneralData> Roster =
+        Repository.Content.Read<CharacterData>(ConvertCommand.RosterFile).characterGeneralData;
+
+    /// <summary>The computer measures its normal attacks by the player's reaches, so the roster's longest ones count.</summary>
+    private static readonly float NormalReach = AttackStretch * Roster.Max(fighter => fighter.rangeAttackNormal);
+    private static readonly float SideReach = AttackStretch * Roster.Max(fighter => fighter.rangeAttackHorizontal);
+    private static readonly float DiveReach = AttackStretch * Roster.Max(fighter => fighter.rangeAttackVerticle);
 
     /// <summary>Foes who share a class, clips and a weapon family share their boxes too, so one of them stands for all.</summary>
     public static TheoryData<string> Fighters =>
@@ -57,24 +65,20 @@ public sealed class ReachTests
     private static IEnumerable<Move> MovesOf(BaseController fighter)
     {
         CharacterGeneralData data = fighter.characterData;
-        yield return new(ClipNames.Attack2, SwingReach, () => Duel.Attack(fighter, Triggers.Attack2));
-        yield return new(ClipNames.Attack3, SwingReach, () => Duel.Attack(fighter, Triggers.Attack3));
-        yield return new(ClipNames.Attack1, SwingReach, () => Duel.Attack(fighter, Triggers.Attack1));
-        yield return new(ClipNames.Air1, SwingReach, () => FromTheAir(Triggers.FlyAttack1, JumpHeight));
-        yield return new(ClipNames.Air2, SwingReach, () => FromTheAir(Triggers.FlyAttack2, JumpHeight));
+        yield return new(ClipNames.Attack2, NormalReach, () => Duel.Attack(fighter, Triggers.Attack2));
+        yield return new(ClipNames.Attack3, SideReach, () => Duel.Attack(fighter, Triggers.Attack3));
+        yield return new(ClipNames.Attack1, SideReach, () => Duel.Attack(fighter, Triggers.Attack1));
+        yield return new(ClipNames.Air1, NormalReach, () => FromTheAir(Triggers.FlyAttack1, JumpHeight));
+        yield return new(ClipNames.Air2, SideReach, () => FromTheAir(Triggers.FlyAttack2, JumpHeight));
         yield return new(ClipNames.Dive, DiveReach, () => FromTheAir(Triggers.FlyAttack3, height: 4));
-        if (fighter is TegaController or NpcTega)
-            yield return new(ClipNames.Skill1, CloseBy, FireUpwards);
-        else if (fighter is not MinorFoe)
-            yield return new(ClipNames.Skill1, data.rangeAtackSkill1, () => fighter.animator.Skill1 = SkillPhase.Requested);
-        if (fighter is not (MinorFoe or EliteFoe))
-            yield return new(ClipNames.Skill2, data.rangeAttackSkill2, () => fighter.animator.Skill2 = SkillPhase.Requested);
 
-        void FireUpwards()
-        {
-            fighter.targetBase.Position += new Vector2(0, 4);
-            fighter.animator.Skill1 = SkillPhase.Requested;
-        }
+        // All foes have the same long skill reaches; stretched, those are a bet on the player running in.
+        float stretch = fighter.characterID.IsFoe() ? 1 : SkillStretch;
+        (float reach1, float reach2) = (stretch * data.rangeAtackSkill1, stretch * data.rangeAttackSkill2);
+        if (fighter is not MinorFoe)
+            yield return new(ClipNames.Skill1, reach1, () => fighter.animator.Skill1 = SkillPhase.Requested);
+        if (fighter is not (MinorFoe or EliteFoe))
+            yield return new(ClipNames.Skill2, reach2, () => fighter.animator.Skill2 = SkillPhase.Requested);
 
         void FromTheAir(Triggers attack, float height)
         {

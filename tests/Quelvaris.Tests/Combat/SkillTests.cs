@@ -35,6 +35,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(CharacterID.Veri, 1, 0.5f)]
     [InlineData(CharacterID.Veri, 2, 1)]
+    [InlineData(CharacterID.Tega, 1, 0.5f)]
     [InlineData(CharacterID.Tega, 2, 1)]
     [InlineData(CharacterID.Raigar, 1, (0.5f / 3) + 0.25f)]
     [InlineData(CharacterID.Daraziz, 2, 1)]

@@ -7,6 +7,8 @@ internal sealed class Findings(TextWriter figures, TextWriter faults)
 
     public static double WinPercent(IEnumerable<MatchReport> reports) => reports.Average(report => report.IsWin ? 100 : 0);
 
+    public static double HealthLeft(IEnumerable<MatchReport> reports) => reports.Average(report => report.HealthLeft);
+
     public static double MedianSeconds(IEnumerable<MatchReport> reports)
     {
         int[] seconds = [.. reports.Select(report => report.Seconds).Order()];

@@ -3,7 +3,7 @@ using Quelvaris.Game.State.Story;
 
 namespace Quelvaris.Workbench.Soak.Surveys;
 
-/// <summary>Hunts for errors: every fighter meets every foe's level, versus and the tournament. Every third bot is wild.</summary>
+/// <summary>Hunts for errors in every story level, in versus and in the tournament. Every third bot is wild.</summary>
 internal sealed class MixedSurvey(int matches) : ISurvey
 {
     private static readonly FightMode[] Modes =

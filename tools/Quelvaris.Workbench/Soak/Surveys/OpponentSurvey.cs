@@ -32,17 +32,19 @@ internal sealed class OpponentSurvey(int rounds) : ISurvey
     {
         foreach (var rung in reports.GroupBy(report => NameOf(report.Pairing)))
         {
-            double minutes = rung.Sum(report => report.Seconds) / 60.0;
+            var played = TimeSpan.FromSeconds(rung.Sum(report => report.Seconds));
+            float stood = rung.Sum(report => report.Conduct.SecondsStood);
             findings.Print($"{rung.Key}_bot_wins", Findings.WinPercent(rung));
-            findings.Print($"{rung.Key}_health_left", rung.Average(report => report.HealthLeft));
+            findings.Print($"{rung.Key}_health_left", Findings.HealthLeft(rung));
             findings.Print($"{rung.Key}_seconds", Findings.MedianSeconds(rung));
             foreach (Deed deed in Enum.GetValues<Deed>())
-                findings.Print($"{rung.Key}_{deed}_per_minute", rung.Sum(report => report.Conduct.Count(deed)) / minutes);
+                findings.Print($"{rung.Key}_{deed}_per_minute", rung.Sum(one => one.Conduct.Count(deed)) / played.TotalMinutes);
 
-            findings.Print($"{rung.Key}_standing_percent", 100 * rung.Sum(report => report.Conduct.SecondsStood) / 60 / minutes);
+            findings.Print($"{rung.Key}_standing_percent", 100 * stood / played.TotalSeconds);
             findings.Expect($"{rung.Key}_longest_stand", rung.Max(report => report.Conduct.LongestStand), 0, LongestStandSeconds);
         }
     }
 
-    private static string NameOf(Pairing pairing) => pairing.Mode == FightMode.Tournament ? "Tournament" : $"{pairing.Difficulty}";
+    private static string NameOf(Pairing pairing) =>
+        pairing.Mode == FightMode.Tournament ? "Tournament" : $"{pairing.Difficulty}";
 }

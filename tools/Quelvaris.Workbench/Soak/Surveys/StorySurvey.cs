@@ -31,7 +31,7 @@ internal sealed class StorySurvey(int rounds) : ISurvey
             var campaigns = difficulty.GroupBy(report => report.Pairing.Level / StoryData.LevelsPerCampaign).ToList();
             var bosses = difficulty.Where(report => (report.Pairing.Level + 1) % LevelsPerBoss == 0);
             findings.Print($"wins_by_campaign_{difficulty.Key}", campaigns.Select(Findings.WinPercent));
-            findings.Print($"health_left_by_campaign_{difficulty.Key}", campaigns.Select(all => all.Average(one => one.HealthLeft)));
+            findings.Print($"health_left_by_campaign_{difficulty.Key}", campaigns.Select(Findings.HealthLeft));
             findings.Print($"seconds_by_campaign_{difficulty.Key}", campaigns.Select(Findings.MedianSeconds));
             findings.Print($"boss_wins_{difficulty.Key}", Findings.WinPercent(bosses));
         }
