@@ -1,4 +1,4 @@
-using Quelvaris.Desktop.Rendering;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 using SkiaSharp;
 

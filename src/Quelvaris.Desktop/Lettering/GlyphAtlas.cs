@@ -1,12 +1,11 @@
-using Microsoft.Xna.Framework.Graphics;
-using Quelvaris.Desktop.Rendering;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quelvaris.Desktop.Lettering;
 
 /// <summary>Paints letters when they are first needed and keeps them in rows on a few shared textures.</summary>
-internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
+internal sealed class GlyphAtlas : IDisposable
 {
     private const int PageSide = 1024;
     private const int MostPages = 5;
@@ -16,7 +15,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
 
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
     private readonly Dictionary<int, Slot> nextInRow = [];
-    private readonly List<Texture2D> pages = [];
+    private readonly List<Texture> pages = [];
     private int pageFilledTo = PageSide;
 
     public Glyph this[GlyphKey key] => glyphs.TryGetValue(key, out Glyph glyph) ? glyph : glyphs[key] = Add(key);
@@ -42,8 +41,8 @@ internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
     private Glyph Add(GlyphKey key)
     {
         using SKBitmap bitmap = key.Font.Paint(key, out Vector2 corner);
-        (Texture2D page, int x, int y) = Reserve(bitmap.Width, bitmap.Height);
-        page.Write(bitmap, 0, x, y);
+        (Texture page, int x, int y) = Reserve(bitmap.Width, bitmap.Height);
+        page.Write(bitmap, x, y);
 
         // Half of the margin is left out, so that sampling at the rim never reaches a neighbour.
         const float Inset = Font.Margin / 2f;
@@ -61,7 +60,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
         {
             if (pageFilledTo + rowHeight > PageSide)
             {
-                pages.Add(new Texture2D(device, PageSide, PageSide));
+                pages.Add(new Texture(PageSide, PageSide));
                 pageFilledTo = 0;
             }
 
@@ -74,7 +73,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>A painted letter: its part of a page in fractions, and its area from the pen in pixels.</summary>
-    internal readonly record struct Glyph(Texture2D Page, Rect Source, Rect Area);
+    internal readonly record struct Glyph(Texture Page, Rect Source, Rect Area);
 
-    private readonly record struct Slot(Texture2D Page, int X, int Y);
+    private readonly record struct Slot(Texture Page, int X, int Y);
 }

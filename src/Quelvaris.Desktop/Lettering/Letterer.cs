@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
 using Quelvaris.Desktop.Rendering;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
@@ -9,7 +8,7 @@ namespace Quelvaris.Desktop.Lettering;
 /// Adds texts to a frame's mesh. A text at rest is painted at its exact size and sits on the pixel grid; a scaled or
 /// turned one uses the next larger of a few sizes, so that a tween does not paint new letters every frame.
 /// </summary>
-internal sealed class Letterer(GraphicsDevice device, FrameMesh mesh, ArtBaker baker, ArtLibrary art) : IDisposable
+internal sealed class Letterer(FrameMesh mesh, ArtBaker baker, ArtLibrary art) : IDisposable
 {
     private const float LargestSize = 400;
     private const float SizesPerDoubling = 3;
@@ -19,7 +18,7 @@ internal sealed class Letterer(GraphicsDevice device, FrameMesh mesh, ArtBaker b
     private const float FineStepsPerPixel = 3;
 
     private readonly Font[] fonts = [.. Enum.GetValues<Typeface>().Select(face => new Font(face))];
-    private readonly GlyphAtlas atlas = new(device);
+    private readonly GlyphAtlas atlas = new();
     private readonly TextLayout layout = new(art);
     private Matrix3x2 toPixels;
     private Matrix3x2 fromPixels;
@@ -111,10 +110,9 @@ internal sealed class Letterer(GraphicsDevice device, FrameMesh mesh, ArtBaker b
     {
         var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
         Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
-        Texture2D texture = baker.TexturesOf(icon, device).For(ems.X * ems.Y * pass.Size * pass.Size);
+        Brush brush = baker.TexturesOf(icon).BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip);
         Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
-        mesh.AddQuad(
-            new Brush(texture, pass.Clip), Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);
+        mesh.AddQuad(brush, Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);
     }
 
     /// <summary>What all letters of one text share. <paramref name="Size"/> is the em size they are painted at.</summary>

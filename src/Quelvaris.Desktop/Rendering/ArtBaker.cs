@@ -1,4 +1,3 @@
-using Microsoft.Xna.Framework.Graphics;
 using Quelvaris.Engine.Assets;
 
 namespace Quelvaris.Desktop.Rendering;
@@ -21,19 +20,19 @@ internal sealed class ArtBaker : IArtBaker, IDisposable
     public void Prepare(Picture picture) => Use(picture);
 
     /// <summary>The picture's textures, baked on the spot if it has none yet.</summary>
-    public PictureTextures TexturesOf(Picture picture, GraphicsDevice device)
+    public PictureTextures TexturesOf(Picture picture)
     {
         Entry entry = Use(picture);
-        return entry.Textures ?? Upload(entry, device);
+        return entry.Textures ?? Upload(entry);
     }
 
     /// <summary>Hands the finished bakes to the graphics device, which only the main thread may do.</summary>
-    public void UploadFinished(GraphicsDevice device)
+    public void UploadFinished()
     {
         for (int i = baking.Count - 1; i >= 0; i--)
         {
             if (baking[i].Work.IsCompleted)
-                Upload(baking[i], device);
+                Upload(baking[i]);
         }
     }
 
@@ -70,13 +69,13 @@ internal sealed class ArtBaker : IArtBaker, IDisposable
         return entry;
     }
 
-    private PictureTextures Upload(Entry entry, GraphicsDevice device)
+    private PictureTextures Upload(Entry entry)
     {
         baking.Remove(entry);
         entry.IsBaking = false;
         using BakedPixels pixels = entry.Pixels.Value;
         entry.Textures?.Dispose();
-        return entry.Textures = new PictureTextures(device, pixels);
+        return entry.Textures = new PictureTextures(pixels);
     }
 
     private sealed class Entry

@@ -1,12 +1,13 @@
 using System.Xml;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Assets;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace Quelvaris.Desktop.Rendering;
 
-/// <summary>A picture turned into pixels, which any thread can do: the full size first, then each half of the last.</summary>
-internal sealed record BakedPixels(IReadOnlyList<SKBitmap> Levels, bool IsOpaque) : IDisposable
+/// <summary>A picture turned into pixels, which any thread can do.</summary>
+internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
 {
     private const int LongestSide = 8192;
 
@@ -14,12 +15,9 @@ internal sealed record BakedPixels(IReadOnlyList<SKBitmap> Levels, bool IsOpaque
     public static BakedPixels Of(Picture picture, float scale)
     {
         Vector2 size = Vector2.Clamp(
-            Vector2.Round(picture.Bounds.Size * picture.Detail * scale), new Vector2(2), new Vector2(LongestSide));
-        List<SKBitmap> levels = [Paint(picture, (int)size.X, (int)size.Y)];
-        while (levels[^1] is { Width: > 1 } or { Height: > 1 })
-            levels.Add(levels[^1].Halved());
-        using SKPixmap pixels = levels[0].PeekPixels();
-        return new BakedPixels(levels, pixels.ComputeIsOpaque());
+            Vector2.Round(picture.Bounds.Size * picture.Detail * scale), new Vector2(Texture.ShortestSide), new Vector2(LongestSide));
+        SKBitmap bitmap = Paint(picture, (int)size.X, (int)size.Y);
+        return new BakedPixels(bitmap, new InkMap(bitmap));
     }
 
     public static SKBitmap Paint(Picture picture, int width, int height)
@@ -33,11 +31,7 @@ internal sealed record BakedPixels(IReadOnlyList<SKBitmap> Levels, bool IsOpaque
         return bitmap;
     }
 
-    public void Dispose()
-    {
-        foreach (SKBitmap level in Levels)
-            level.Dispose();
-    }
+    public void Dispose() => Bitmap.Dispose();
 
     private static SKPicture Parse(SKSvg svg, Picture picture)
     {

@@ -1,14 +1,16 @@
-using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>Everything that a run of triangles must share to be drawn in one call.</summary>
-internal readonly record struct Brush(Texture2D Texture, Rect Clip)
+internal readonly record struct Brush(Texture? Texture, Rect Clip)
 {
-    /// <summary>Whether nothing beneath shows through, so that blending can be spared.</summary>
-    public bool IsOpaque { get; init; }
+    public Shading Shading { get; init; }
 
-    /// <summary>When set, the texture gives only the shape and this is its colour.</summary>
-    public Xna.Vector3? Silhouette { get; init; }
+    /// <summary>Where the texture is clear and where solid, if that is known.</summary>
+    public InkMap? Ink { get; init; }
+
+    /// <summary>The texture coordinates of a picture's far corner.</summary>
+    public Vector2 SourceScale => Texture?.UsedShare ?? Vector2.One;
 }

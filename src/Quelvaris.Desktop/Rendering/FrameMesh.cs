@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
-using Blend = Quelvaris.Engine.Drawing.Blend;
 
 namespace Quelvaris.Desktop.Rendering;
 
@@ -9,10 +8,10 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class FrameMesh
 {
     private readonly List<Run> runs = [];
-    private VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[DrawList.UsualVertices];
+    private MeshVertex[] vertices = new MeshVertex[DrawList.UsualVertices];
     private int count;
 
-    public VertexPositionColorTexture[] Vertices => vertices;
+    public ReadOnlySpan<MeshVertex> Vertices => vertices.AsSpan(0, count);
 
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
 
@@ -22,25 +21,33 @@ internal sealed class FrameMesh
         count = 0;
     }
 
+    /// <summary>Makes room for triangles, three corners each, which the caller fills in.</summary>
+    public Span<MeshVertex> Extend(in Brush brush, int corners)
+    {
+        if (count + corners > vertices.Length)
+            Array.Resize(ref vertices, 2 * (count + corners));
+        if (runs is [.., var last] && last.Brush == brush)
+            runs[^1] = last with { Count = last.Count + corners };
+        else
+            runs.Add(new Run(brush, count, corners));
+        count += corners;
+        return vertices.AsSpan(count - corners, corners);
+    }
+
     /// <summary>Adds triangles, three corners each.</summary>
     public void Add(in Brush brush, Blend blend, params ReadOnlySpan<Vertex> corners)
     {
-        if (count + corners.Length > vertices.Length)
-            Array.Resize(ref vertices, 2 * (count + corners.Length));
-        if (runs is [.., var last] && last.Brush == brush)
-            runs[^1] = last with { Count = last.Count + corners.Length };
-        else
-            runs.Add(new Run(brush, count, corners.Length));
-
-        foreach (ref readonly Vertex corner in corners)
+        Span<MeshVertex> added = Extend(brush, corners.Length);
+        Vector2 sourceScale = brush.SourceScale;
+        for (int i = 0; i < corners.Length; i++)
         {
             // With premultiplied alpha, a colour that covers nothing is simply added: one blend state serves both.
-            Rgba tint = corner.Tint;
+            Rgba tint = corners[i].Tint;
             float alpha = Math.Clamp(tint.A, 0, 1);
-            vertices[count++] = new VertexPositionColorTexture(
-                new Xna.Vector3(corner.Position.X, corner.Position.Y, 0),
-                new Xna.Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, blend == Blend.Additive ? 0 : alpha),
-                corner.Source);
+            added[i] = new MeshVertex(
+                corners[i].Position,
+                corners[i].Source * sourceScale,
+                new Xna.Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, blend == Blend.Additive ? 0 : alpha));
         }
     }
 

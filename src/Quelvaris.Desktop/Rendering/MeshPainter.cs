@@ -1,69 +1,77 @@
-using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.OpenGl;
 
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>Sends a frame's mesh to the graphics device.</summary>
-internal sealed class MeshPainter(GraphicsDevice device) : IDisposable
+internal sealed unsafe class MeshPainter : IDisposable
 {
-    private readonly SpriteEffect tinting = new(device);
+    private const string Texel = "texture2D(picture, source)";
 
-    // Fog that starts where it ends replaces every colour and keeps the alpha: a silhouette without a shader of our own.
-    private readonly BasicEffect flooding = new(device)
-    {
-        TextureEnabled = true,
-        VertexColorEnabled = true,
-        FogEnabled = true,
-        FogStart = 0,
-        FogEnd = 0,
-    };
-
-    private readonly RasterizerState clipping = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-
-    private readonly SamplerState sampling = new()
-    {
-        AddressU = TextureAddressMode.Clamp,
-        AddressV = TextureAddressMode.Clamp,
-        MipMapLevelOfDetailBias = -0.5f,
-    };
+    private readonly Shader tinted = new($"{Texel} * tint");
+    private readonly Shader untinted = new(Texel);
+    private readonly Shader silhouette = new($"{Texel}.a * tint");
+    private readonly Shader plain = new("tint");
+    static int Mode = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "1", null);
 
     public void Paint(FrameMesh mesh, Letterbox box)
     {
-        var toPixels = new Matrix4x4(box.ToPixels);
-        tinting.TransformMatrix = toPixels;
-        flooding.World = toPixels;
-        flooding.Projection = Xna.Matrix.CreateOrthographicOffCenter(0, box.Surface.X, box.Surface.Y, 0, -1, 1);
-
-        device.Viewport = new Viewport(0, 0, (int)box.Surface.X, (int)box.Surface.Y);
-        device.Clear(ClearOptions.Target, Xna.Color.Black, 0, 0);
-        device.RasterizerState = clipping;
-        device.DepthStencilState = DepthStencilState.None;
-        device.SamplerStates[0] = sampling;
-        bool isTinting = false;
-        foreach ((Brush brush, int start, int count) in mesh.Runs)
+        Gl.Viewport(0, 0, (int)box.Surface.X, (int)box.Surface.Y);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(Gl.ColourBuffer);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.Enable(Gl.ScissorTest);
+        fixed (MeshVertex* vertices = mesh.Vertices)
         {
-            if (brush.Silhouette is { } colour)
+            Shader.Feed(vertices);
+            Shading? shading = null;
+            float upright = 0;
+            foreach ((Brush brush, int start, int count) in mesh.Runs)
             {
-                flooding.FogColor = colour;
-                flooding.CurrentTechnique.Passes[0].Apply();
+                var v = mesh.Vertices.Slice(start, count);
+                bool isUp = count % 6 == 0;
+                float area = 0;
+                for (int i = 0; i < count && isUp; i += 6)
+                {
+                    isUp = v[i].Position.Y == v[i + 1].Position.Y;
+                    Vector2 d = Vector2.Abs(v[i + 2].Position - v[i].Position);
+                    area += d.X * d.Y;
+                }
+                if (Mode > 0 && !isUp && upright > 400000) { Gl.Flush(); upright = 0; }
+                if (isUp) upright += area;
+                if (brush.Shading != shading)
+                    Use(brush.Shading, box);
+                shading = brush.Shading;
+                brush.Texture?.Bind();
+                Xna.Rectangle clip = box.PixelsOf(brush.Clip);
+                Gl.Scissor(clip.X, (int)box.Surface.Y - clip.Bottom, clip.Width, clip.Height);
+                Gl.DrawArrays(Gl.Triangles, start, count);
             }
-            else if (!isTinting)
-            {
-                tinting.CurrentTechnique.Passes[0].Apply();
-            }
-
-            isTinting = brush.Silhouette is null;
-            device.Textures[0] = brush.Texture;
-            device.BlendState = brush.IsOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
-            device.ScissorRectangle = box.PixelsOf(brush.Clip);
-            device.DrawUserPrimitives(PrimitiveType.TriangleList, mesh.Vertices, start, count / 3);
         }
+
+        Gl.Disable(Gl.ScissorTest);
     }
 
     public void Dispose()
     {
-        tinting.Dispose();
-        flooding.Dispose();
-        clipping.Dispose();
-        sampling.Dispose();
+        tinted.Dispose();
+        untinted.Dispose();
+        silhouette.Dispose();
+        plain.Dispose();
+    }
+
+    private void Use(Shading shading, Letterbox box)
+    {
+        Shader shader = shading switch
+        {
+            Shading.Tinted => tinted,
+            Shading.Silhouette => silhouette,
+            Shading.Plain => plain,
+            _ => untinted,
+        };
+        shader.Use(box.ToPixels * Matrix3x2.CreateScale(new Vector2(2, -2) / box.Surface) * Matrix3x2.CreateTranslation(-1, 1));
+        if (shading == Shading.Opaque)
+            Gl.Disable(Gl.Blending);
+        else
+            Gl.Enable(Gl.Blending);
     }
 }

@@ -1,39 +1,36 @@
-using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
+using Quelvaris.Desktop.OpenGl;
+using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>
-/// A baked picture on the graphics device. Mipmaps are slow to sample and soften the look, so they are kept apart from
-/// the full size and used only when the picture is shown much smaller.
+/// A baked picture on the graphics device. Mipmaps are slow to sample, soften the look and cost a third more memory, so
+/// a picture is halved only once it is really shown much smaller, and one size serves a whole run of triangles.
 /// </summary>
-internal sealed class PictureTextures : IDisposable
+internal sealed class PictureTextures(BakedPixels pixels) : IDisposable
 {
     /// <summary>Up to this many texels to the pixel, plain bilinear sampling does not shimmer.</summary>
     private const float MostTexelsPerPixel = 3;
 
-    private readonly Texture2D full;
-    private readonly Texture2D reduced;
+    /// <summary>A picture that dwindles to less is not worth another size.</summary>
+    private const int FewestTexels = 16 * 16;
 
-    public PictureTextures(GraphicsDevice device, BakedPixels pixels)
+    private readonly List<Texture> sizes = [new Texture(pixels.Bitmap)];
+    private readonly InkMap ink = pixels.Ink;
+
+    /// <summary>The brush for showing the whole picture on an area of this many pixels.</summary>
+    public Brush BrushFor(float shownArea, Rect clip)
     {
-        IReadOnlyList<SKBitmap> levels = pixels.Levels;
-        IsOpaque = pixels.IsOpaque;
-        full = new Texture2D(device, levels[0].Width, levels[0].Height);
-        full.Write(levels[0]);
-        reduced = new Texture2D(device, levels[1].Width, levels[1].Height, mipmap: true, SurfaceFormat.Color);
-        for (int level = 1; level < levels.Count; level++)
-            reduced.Write(levels[level], level - 1);
+        float mostTexels = MathF.Max(shownArea * MostTexelsPerPixel, FewestTexels);
+        int size = 0;
+        while (sizes[size].Width * sizes[size].Height > mostTexels)
+        {
+            if (++size == sizes.Count)
+                sizes.Add(sizes[^1].Halved());
+        }
+
+        return new Brush(sizes[size], clip) { Ink = size == 0 ? ink : null };
     }
 
-    public bool IsOpaque { get; }
-
-    /// <summary>The texture for showing the whole picture on an area of this many pixels.</summary>
-    public Texture2D For(float shownArea) => full.Width * full.Height > shownArea * MostTexelsPerPixel ? reduced : full;
-
-    public void Dispose()
-    {
-        full.Dispose();
-        reduced.Dispose();
-    }
+    public void Dispose() => sizes.ForEach(texture => texture.Dispose());
 }

@@ -1,8 +1,7 @@
-using Microsoft.Xna.Framework.Graphics;
 using Quelvaris.Desktop.Lettering;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
-using Blend = Quelvaris.Engine.Drawing.Blend;
 
 namespace Quelvaris.Desktop.Rendering;
 
@@ -10,20 +9,15 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class Renderer : IDisposable
 {
     private readonly FrameMesh mesh = new();
-    private readonly GraphicsDevice device;
+    private readonly OverdrawTrimmer trimmer = new();
+    private readonly MeshPainter painter = new();
     private readonly EdgeFeather feather;
-    private readonly MeshPainter painter;
-    private readonly Texture2D white;
 
-    public Renderer(GraphicsDevice device, ContentFolder content, ArtBaker baker)
+    public Renderer(ContentFolder content, ArtBaker baker)
     {
-        this.device = device;
         Baker = baker;
-        Letterer = new Letterer(device, mesh, Baker, new ArtLibrary(content, Baker));
+        Letterer = new Letterer(mesh, Baker, new ArtLibrary(content, Baker));
         feather = new EdgeFeather(mesh);
-        painter = new MeshPainter(device);
-        white = new Texture2D(device, 1, 1);
-        white.SetData([Xna.Color.White]);
     }
 
     public ArtBaker Baker { get; }
@@ -33,7 +27,7 @@ internal sealed class Renderer : IDisposable
     public void Render(DrawList list, Letterbox box)
     {
         Baker.Scale = box.Scale;
-        Baker.UploadFinished(device);
+        Baker.UploadFinished();
 
         // Pictures that nobody prepared are all started before the first is waited for.
         foreach (ref readonly DrawBatch batch in list.Batches)
@@ -54,6 +48,20 @@ internal sealed class Renderer : IDisposable
                 AddShapes(batch, list.Vertices.Slice(batch.Start, batch.Count), box.Scale);
         }
 
+        painter.Paint(trimmer.Trim(mesh, box.Design), box);
+    }
+
+    /// <summary>Paints with every shading once: a driver compiles each at its first use, which would stall a frame.</summary>
+    public void WarmUp(Letterbox box)
+    {
+        using var texture = new Texture(Texture.ShortestSide, Texture.ShortestSide);
+        mesh.Clear();
+        foreach (Shading shading in Enum.GetValues<Shading>())
+        {
+            var brush = new Brush(texture, Rect.Unit) { Shading = shading };
+            mesh.AddQuad(brush, Rect.Unit, Rect.Unit, Matrix3x2.Identity, Rgba.White, Rgba.White);
+        }
+
         painter.Paint(mesh, box);
     }
 
@@ -62,7 +70,6 @@ internal sealed class Renderer : IDisposable
         Baker.Dispose();
         Letterer.Dispose();
         painter.Dispose();
-        white.Dispose();
     }
 
     private static float Cross(Vector2 a, Vector2 b) => MathF.Abs(Vector2.Cross(a, b));
@@ -81,41 +88,16 @@ internal sealed class Renderer : IDisposable
         return shown / used;
     }
 
-    private static bool AreSolid(ReadOnlySpan<Vertex> corners)
-    {
-        foreach (ref readonly Vertex corner in corners)
-        {
-            if (corner.Tint.A < 1)
-                return false;
-        }
-
-        return true;
-    }
-
     private void AddPicture(Picture picture, in DrawBatch batch, ReadOnlySpan<Vertex> corners, float scale)
     {
-        PictureTextures textures = Baker.TexturesOf(picture, device);
-        var brush = new Brush(textures.For(ShownArea(corners) * scale * scale), batch.Clip)
-        {
-            IsOpaque = textures.IsOpaque && batch.Blend == Blend.Normal && AreSolid(corners),
-        };
-        if (batch.Blend != Blend.Silhouette)
-        {
-            mesh.Add(brush, batch.Blend, corners);
-            return;
-        }
-
-        for (int i = 0; i < corners.Length; i += 3)
-        {
-            Rgba tint = corners[i].Tint;
-            mesh.Add(brush with { Silhouette = new Xna.Vector3(tint.R, tint.G, tint.B) }, batch.Blend, corners.Slice(i, 3));
-        }
+        Brush brush = Baker.TexturesOf(picture).BrushFor(ShownArea(corners) * scale * scale, batch.Clip);
+        mesh.Add(batch.Blend == Blend.Silhouette ? brush with { Shading = Shading.Silhouette } : brush, batch.Blend, corners);
     }
 
     private void AddShapes(in DrawBatch batch, ReadOnlySpan<Vertex> corners, float scale)
     {
         // The fringe goes beneath, so that it cannot soil a neighbouring shape of the same batch.
-        var brush = new Brush(white, batch.Clip);
+        var brush = new Brush(null, batch.Clip) { Shading = Shading.Plain };
         feather.Add(brush, batch.Blend, corners, 1 / scale);
         mesh.Add(brush, batch.Blend, corners);
     }

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Quelvaris.Desktop.Devices;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Desktop.Windowing;
@@ -40,7 +41,7 @@ internal class Display : Xna.Game
         }
         catch (Exception error) when (error is NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
-            throw new StartException("The display has no usable OpenGL driver.", error);
+            throw new StartException(Gl.Unusable, error);
         }
     }
 }

@@ -24,7 +24,7 @@ internal sealed class GameWindow : Display
     public GameWindow(ContentFolder content, ArtBaker baker, bool waitsForMonitor = true)
         : base(waitsForMonitor)
     {
-        Renderer = new Renderer(GraphicsDevice, content, baker);
+        Renderer = new Renderer(content, baker);
         Window.Title = "Quelvaris";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
@@ -52,11 +52,7 @@ internal sealed class GameWindow : Display
         canvas.Draw(picture, Screen.Bounds, Rgba.White);
         Renderer.Render(canvas.List, Box);
         GraphicsDevice.Present();
-
-        // The driver compiles a shader at its first use, which for silhouettes would stall the first blow of a fight.
-        canvas.Clear();
-        canvas.Draw(picture, Rect.Unit, Rgba.White, Blend.Silhouette);
-        Renderer.Render(canvas.List, Box);
+        Renderer.WarmUp(Box);
     }
 
     /// <summary>Runs the world until the window is closed or the process is asked to end.</summary>

@@ -18,7 +18,7 @@ internal sealed class WindowIcon(ContentFolder content)
     {
         using SKBitmap painted = painting.GetAwaiter().GetResult();
         using SKPixmap premultiplied = painted.PeekPixels();
-        using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var straight = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         premultiplied.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         nint surface = Sdl.CreateSurface(straight.GetPixels(), Side, Side, BitsPerPixel, straight.RowBytes, Sdl.Rgba32);
         Sdl.SetWindowIcon(window, surface);

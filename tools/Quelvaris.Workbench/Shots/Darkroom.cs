@@ -20,7 +20,7 @@ internal sealed class Darkroom : IDisposable
     public Darkroom(float scale)
     {
         this.scale = scale;
-        renderer = new Renderer(display.GraphicsDevice, Repository.Content, new ArtBaker());
+        renderer = new Renderer(Repository.Content, new ArtBaker());
         renderer.Letterer.TextSet += proofreader.Check;
     }
 
@@ -49,7 +49,10 @@ internal sealed class Darkroom : IDisposable
         using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         byte[] bytes = new byte[bitmap.ByteCount];
         texture.GetData(bytes);
-        Marshal.Copy(bytes, 0, bitmap.GetPixels(), bytes.Length);
+
+        // OpenGL counts rows from the foot.
+        for (int row = 0; row < bitmap.Height; row++)
+            Marshal.Copy(bytes, row * bitmap.RowBytes, bitmap.GetAddress(0, bitmap.Height - 1 - row), bitmap.RowBytes);
 
         new FileInfo(path).Directory?.Create();
         using FileStream file = File.Create(path);
