@@ -1,3 +1,4 @@
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Engine.Assets;
 
 namespace Quelvaris.Desktop.Rendering;

@@ -1,3 +1,4 @@
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 

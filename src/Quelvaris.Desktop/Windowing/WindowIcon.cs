@@ -1,5 +1,5 @@
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Devices;
-using Quelvaris.Desktop.Rendering;
 using Quelvaris.Engine.Assets;
 using SkiaSharp;
 

@@ -22,7 +22,7 @@ internal sealed class Part
         Bounds = Rect.Spanning(Vector2.Round(inked.Min), Vector2.Round(inked.Max));
 
         Vector2? Point(string name) =>
-            groups.Attributes(name).LastOrDefault() is { } point ? new Vector2(SvgGeometry.Numbers(point.Value)) : null;
+            groups.Attributes(name).LastOrDefault() is { } point ? new Vector2(SvgSyntax.Numbers(point.Value)) : null;
         Pivot = Point("data-pivot") ?? default;
         Tip = Point("data-tip") ?? new Vector2(Drawn.Max.X, 0);
         Looseness = (float?)groups.Attributes("data-loose").LastOrDefault() ?? 1;

@@ -22,7 +22,7 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
     {
         get
         {
-            Matrix3x2 transform = SvgGeometry.Transform(Transform);
+            Matrix3x2 transform = SvgSyntax.Transform(Transform);
             return SvgGeometry.Around(SvgGeometry.Outline(Element).Select(point => Vector2.Transform(point, transform)));
         }
     }

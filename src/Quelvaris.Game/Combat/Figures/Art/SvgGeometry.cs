@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Quelvaris.Engine.Drawing;
@@ -11,15 +10,14 @@ internal static partial class SvgGeometry
     /// <summary>Points whose extent covers the shape, before its own transform and without its stroke.</summary>
     public static IEnumerable<Vector2> Outline(XElement shape)
     {
-        Vector2 Pair(string x, string y) => new((float?)shape.Attribute(x) ?? 0, (float?)shape.Attribute(y) ?? 0);
-        Vector2[] Oval(Vector2 radii) => Corners(Rect.Centred(radii * 2, Pair("cx", "cy")));
+        Vector2[] Oval(Vector2 radii) => Corners(Rect.Centred(radii * 2, shape.Pair("cx", "cy")));
 
         return shape.Name.LocalName switch
         {
             "path" => PathOutline((string?)shape.Attribute("d") ?? ""),
-            "circle" => Oval(Pair("r", "r")),
-            "ellipse" => Oval(Pair("rx", "ry")),
-            "rect" => Corners(Rect.Spanning(Pair("x", "y"), Pair("x", "y") + Pair("width", "height"))),
+            "circle" => Oval(shape.Pair("r", "r")),
+            "ellipse" => Oval(shape.Pair("rx", "ry")),
+            "rect" => Corners(Rect.Spanning(shape.Pair("x", "y"), shape.Pair("x", "y") + shape.Pair("width", "height"))),
             string other => throw new InvalidDataException($"<{other}> cannot be used in a figure's art."),
         };
     }
@@ -28,29 +26,6 @@ internal static partial class SvgGeometry
         points.ToArray() is [_, ..] all ? Rect.Spanning(all.Aggregate(Vector2.Min), all.Aggregate(Vector2.Max)) : default;
 
     public static Vector2[] Corners(Rect box) => [box.Min, box.At(Vector2.UnitX), box.Max, box.At(Vector2.UnitY)];
-
-    public static Matrix3x2 Transform(string? list)
-    {
-        Matrix3x2 whole = Matrix3x2.Identity;
-        foreach (Match step in TransformStep().Matches(list ?? ""))
-        {
-            whole = (step.Groups[1].Value, Numbers(step.Groups[2].Value)) switch
-            {
-                ("translate", [var x]) => Matrix3x2.CreateTranslation(x, 0),
-                ("translate", [var x, var y]) => Matrix3x2.CreateTranslation(x, y),
-                ("scale", [var both]) => Matrix3x2.CreateScale(both),
-                ("scale", [var x, var y]) => Matrix3x2.CreateScale(x, y),
-                ("rotate", [var degrees]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)),
-                ("rotate", [var degrees, var x, var y]) => Matrix3x2.CreateRotation(float.DegreesToRadians(degrees), new(x, y)),
-                _ => throw new InvalidDataException($"The transform '{step.Value}' cannot be used in a figure's art."),
-            } * whole;
-        }
-
-        return whole;
-    }
-
-    public static float[] Numbers(string text) =>
-        [.. Number().Matches(text).Select(number => float.Parse(number.ValueSpan, CultureInfo.InvariantCulture))];
 
     private static List<Vector2> PathOutline(string data)
     {
@@ -64,7 +39,7 @@ internal static partial class SvgGeometry
                 pen = start;
 
             bool isMove = command == 'M';
-            foreach (float[] numbers in Numbers(segment.Value).Chunk(NumbersPerStep(command)))
+            foreach (float[] numbers in SvgSyntax.Numbers(segment.Value).Chunk(NumbersPerStep(command)))
             {
                 if (numbers.Length < NumbersPerStep(command))
                     throw new InvalidDataException($"The path segment '{segment.Value}' lacks a number.");
@@ -106,12 +81,6 @@ internal static partial class SvgGeometry
         return [.. Corners(Rect.Centred(new Vector2(2 * bulge), middle)), end];
     }
 
-    [GeneratedRegex(@"-?(\d+\.?\d*|\.\d+)")]
-    private static partial Regex Number();
-
     [GeneratedRegex("[A-Za-z][^A-Za-z]*")]
     private static partial Regex PathSegment();
-
-    [GeneratedRegex(@"(\w+)\(([^)]*)\)")]
-    private static partial Regex TransformStep();
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 using Quelvaris.Engine.Drawing;
 using SkiaSharp;
 
-namespace Quelvaris.Desktop.Rendering;
+namespace Quelvaris.Desktop.Baking;
 
 /// <summary>The <see cref="Ink"/> of a baked picture, block by block.</summary>
 internal sealed class InkMap

@@ -2,9 +2,8 @@ using System.Xml;
 using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Assets;
 using SkiaSharp;
-using Svg.Skia;
 
-namespace Quelvaris.Desktop.Rendering;
+namespace Quelvaris.Desktop.Baking;
 
 /// <summary>A picture turned into pixels, which any thread can do.</summary>
 internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
@@ -22,27 +21,21 @@ internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
 
     public static SKBitmap Paint(Picture picture, int width, int height)
     {
-        using var svg = new SKSvg();
-        SKPicture drawing = Parse(svg, picture);
         SKBitmap bitmap = Pixels.Blank(width, height);
         using var canvas = new SKCanvas(bitmap);
-        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
-        return bitmap;
+        canvas.Scale(width / picture.Bounds.Width, height / picture.Bounds.Height);
+        canvas.Translate(-picture.Bounds.Min);
+        try
+        {
+            using var document = new SvgDocument(picture.Markup());
+            new SvgPainter(document, canvas).Paint(document.Root, new SvgStyle());
+            return bitmap;
+        }
+        catch (Exception error) when (error is XmlException or FormatException or InvalidDataException)
+        {
+            throw new ContentException($"art/{picture.Key}.svg", error.Message, error);
+        }
     }
 
     public void Dispose() => Bitmap.Dispose();
-
-    private static SKPicture Parse(SKSvg svg, Picture picture)
-    {
-        string file = $"art/{picture.Key}.svg";
-        try
-        {
-            return svg.FromSvg(picture.Markup()) ?? throw new ContentException(file, "It draws nothing.");
-        }
-        catch (Exception error) when (error is XmlException or FormatException)
-        {
-            throw new ContentException(file, error.Message, error);
-        }
-    }
 }

@@ -1,4 +1,4 @@
-namespace Quelvaris.Desktop.Rendering;
+namespace Quelvaris.Desktop.Baking;
 
 /// <summary>How an area of a picture covers what is beneath it. The ink of two areas together is their union.</summary>
 [Flags]
