@@ -11,7 +11,6 @@ internal sealed unsafe class MeshPainter : IDisposable
     private readonly Shader untinted = new(Texel);
     private readonly Shader silhouette = new($"{Texel}.a * tint");
     private readonly Shader plain = new("tint");
-    static int Mode = int.Parse(Environment.GetEnvironmentVariable("FL") ?? "1", null);
 
     public void Paint(FrameMesh mesh, Letterbox box)
     {
@@ -24,20 +23,8 @@ internal sealed unsafe class MeshPainter : IDisposable
         {
             Shader.Feed(vertices);
             Shading? shading = null;
-            float upright = 0;
             foreach ((Brush brush, int start, int count) in mesh.Runs)
             {
-                var v = mesh.Vertices.Slice(start, count);
-                bool isUp = count % 6 == 0;
-                float area = 0;
-                for (int i = 0; i < count && isUp; i += 6)
-                {
-                    isUp = v[i].Position.Y == v[i + 1].Position.Y;
-                    Vector2 d = Vector2.Abs(v[i + 2].Position - v[i].Position);
-                    area += d.X * d.Y;
-                }
-                if (Mode > 0 && !isUp && upright > 400000) { Gl.Flush(); upright = 0; }
-                if (isUp) upright += area;
                 if (brush.Shading != shading)
                     Use(brush.Shading, box);
                 shading = brush.Shading;

@@ -1,6 +1,7 @@
-using Quelvaris.Desktop.Rendering;
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
+using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Workbench;
 using SkiaSharp;
 
@@ -10,24 +11,66 @@ namespace Quelvaris.Tests.Desktop;
 public sealed class BakingTests
 {
     [Theory]
-    [InlineData("""<rect x="-10" y="-5" width="20" height="10" fill="red"/>""", true)]
-    [InlineData("""<rect x="0" y="0" width="10" height="5" fill="red"/>""", false)]
-    public void The_view_box_fills_the_bitmap_at_the_detail_times_the_scale(string shapes, bool isOpaque)
+    [InlineData("""<rect x="-10" y="-5" width="20" height="10" fill="#f00"/>""", true)]
+    [InlineData("""<rect x="0" y="0" width="10" height="5" fill="#f00"/>""", false)]
+    public void The_view_box_fills_the_bitmap_at_the_detail_times_the_scale(string shapes, bool isSolid)
     {
         using BakedPixels baked = BakedPixels.Of(PictureOf(shapes), scale: 1.5f);
 
-        Assert.Equal([60, 30, 15, 7, 3, 1], baked.Levels.Select(level => level.Width));
-        Assert.Equal(isOpaque, baked.IsOpaque);
-        Assert.Equal(SKColors.Red, baked.Levels[0].GetPixel(30, 15));
-        Assert.Equal(SKColors.Red, baked.Levels[0].GetPixel(59, 29));
+        Assert.Equal((60, 30), (baked.Bitmap.Width, baked.Bitmap.Height));
+        Assert.Equal(isSolid ? Ink.Solid : Ink.Mixed, baked.Ink.Within(Rect.Unit));
+        Assert.Equal(isSolid ? Ink.Solid : Ink.Clear, baked.Ink.Within(new Rect(0, 0, 0.3f, 1)));
+        Assert.Equal(SKColors.Red, baked.Bitmap.GetPixel(30, 15));
+        Assert.Equal(SKColors.Red, baked.Bitmap.GetPixel(59, 29));
+    }
+
+    [Theory]
+    [InlineData("""<defs><circle id="a" r="2"/></defs><use href="#a" x="3" transform="translate(-3)" fill="#00f"/>""", 0xFF0000FF)]
+    [InlineData("""<g opacity=".2" fill="#00f"><circle r="4"/><circle r="3"/></g>""", 0x330000FF)]
+    [InlineData("""<circle r="1" fill="#00f" stroke="#f00" stroke-width="4" paint-order="stroke"/>""", 0xFF0000FF)]
+    [InlineData("""<clipPath id="a"><circle cx="5" r="2"/></clipPath><circle r="9" clip-path="url(#a)"/>""", 0)]
+    [InlineData("""<path d="M-4-4h8v8h-8zM-2-2h4v4h-4z" fill-rule="evenodd"/>""", 0)]
+    [InlineData(
+        """
+        <linearGradient id="a"><stop offset=".1" stop-color="#f00"/><stop offset=".2" stop-color="#0f0"/></linearGradient>
+        <circle r="4" fill="url(#a)"/>
+        """,
+        0xFF00FF00)]
+    public void Shapes_are_painted_by_the_rules_of_SVG(string shapes, uint centre)
+    {
+        using BakedPixels baked = BakedPixels.Of(PictureOf(shapes), scale: 1);
+
+        Assert.Equal(new SKColor(centre), baked.Bitmap.GetPixel(20, 10));
+    }
+
+    [Theory]
+    [InlineData("<g>")]
+    [InlineData("<text/>")]
+    [InlineData("""<circle r="1" filter="url(#a)"/>""")]
+    [InlineData("""<circle r="1" fill="url(#lost)"/>""")]
+    [InlineData("""<path d="M0 0Q1 1"/>""")]
+    [InlineData("""<g id="a"><use href="#a"/></g>""")]
+    public void Broken_art_is_reported_with_its_file(string shapes)
+    {
+        var error = Assert.Throws<ContentException>(() => BakedPixels.Of(PictureOf(shapes), scale: 1));
+
+        Assert.StartsWith("content/art/sample.svg: ", error.Message);
     }
 
     [Fact]
-    public void Broken_art_is_reported_with_its_file()
+    public void All_pictures_and_all_looks_can_be_painted()
     {
-        var error = Assert.Throws<ContentException>(() => BakedPixels.Of(PictureOf("<g>"), scale: 1));
+        ContentFolder content = Repository.Content;
+        var art = new ArtLibrary(content, null);
+        string[] wardrobes = ["fighters", "foes"];
+        IEnumerable<Picture> pictures = content.List("art", "*.svg")
+            .Where(file => !wardrobes.Contains(file.Split('/')[1]))
+            .Select(file => art.Get(Path.ChangeExtension(file, null)["art/".Length..]));
+        IEnumerable<Picture> parts = wardrobes.SelectMany(folder => Look.AddressesIn(content, folder))
+            .SelectMany(address => Look.Load(content, address).Layers)
+            .Select(worn => worn.Part.Bake(art, detail: 1, hurt: true));
 
-        Assert.StartsWith("content/art/sample.svg: ", error.Message);
+        Assert.All(pictures.Concat(parts), picture => BakedPixels.Paint(picture, 2, 2).Dispose());
     }
 
     private static Picture PictureOf(string shapes) => new ArtLibrary(Repository.Content, null).FromMarkup(
