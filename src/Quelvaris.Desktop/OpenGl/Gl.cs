@@ -13,6 +13,8 @@ internal static unsafe class Gl
 
     public const int ColourBuffer = 0x4000;
     public const int Triangles = 0x0004;
+    public const int Culling = 0x0B44;
+    public const int DepthTest = 0x0B71;
     public const int Blending = 0x0BE2;
     public const int ScissorTest = 0x0C11;
     public const int One = 1;

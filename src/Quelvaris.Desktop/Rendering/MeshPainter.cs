@@ -14,6 +14,9 @@ internal sealed unsafe class MeshPainter : IDisposable
 
     public void Paint(FrameMesh mesh, Letterbox box)
     {
+        // MonoGame switches these two on whenever it clears.
+        Gl.Disable(Gl.Culling);
+        Gl.Disable(Gl.DepthTest);
         Gl.Viewport(0, 0, (int)box.Surface.X, (int)box.Surface.Y);
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColourBuffer);
