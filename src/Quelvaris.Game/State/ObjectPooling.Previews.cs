@@ -9,7 +9,7 @@ namespace Quelvaris.Game.State;
 internal sealed partial class ObjectPooling
 {
     /// <summary>The tint of whatever is locked or unavailable.</summary>
-    public static readonly Rgba materialGray = Palette.Shaded;
+    public static readonly Rgba materialGray = Palette.Locked;
 
     /// <summary>The icons of a mission's star: not earned, and earned.</summary>
     public static readonly IReadOnlyList<string> sprOnOffStars = ["star-empty", "star"];

@@ -9,6 +9,7 @@ internal sealed class HexPortrait : Widget
 {
     private const float WidthToHeight = 0.9f;
     private const float Inset = 5;
+    private const float SeamWidth = 1.2f;
 
     private readonly Plate frame;
     private readonly Vector2[] corners;
@@ -38,6 +39,9 @@ internal sealed class HexPortrait : Widget
         frame.Render(canvas);
         for (int i = 0; Picture is not null && i < corners.Length; i++)
             canvas.Triangle(Picture, Corner(default), Corner(corners[i]), Corner(corners[(i + 1) % corners.Length]));
+        // Only plain shapes get smooth edges, so a fine line hides the steps along the picture's.
+        for (int i = 0; Picture is not null && i < corners.Length; i++)
+            canvas.Line(corners[i], corners[(i + 1) % corners.Length], SeamWidth, Palette.Ink);
         for (int i = 1; i < Children.Count; i++)
             Children[i].Render(canvas);
     }

@@ -43,7 +43,7 @@ internal static class Kit
     /// <param name="onClose">What the cross in the corner does; without it there is no cross.</param>
     public static Node Dialog(Label title, Vector2 size, Action? onClose, params IEnumerable<Node> content)
     {
-        Entrance frame = Entrance.Pop().With(new Plate(size.X, size.Y, Tone.Panel), Ribbon(title).At(0, -size.Y / 2)).With(content);
+        Entrance frame = Entrance.Pop().With(new Plate(size.X, size.Y, Tone.Panel)).With(content).With(Ribbon(title).At(0, -size.Y / 2));
         if (onClose is not null)
             frame.Add(IconButton("close", Tone.Red, onClose, 50).At((size.X / 2) - 10, 10 - (size.Y / 2)));
         return new Shield { Colour = Palette.Scrim }.With(frame);
@@ -57,6 +57,9 @@ internal static class Kit
         Icon(icon, 44).At(-245, 0),
         Text(term, TextStyles.Heading(24), 220, 40, TextAlign.Left).At(-100, 0),
         control.At(146, 0));
+
+    /// <summary>A skill's round picture in a golden ring; the picture is set later.</summary>
+    public static Image SkillBadge(float size) => new Image(null, size, size).With(Icon("ring", size * 1.12f));
 
     /// <summary>The red mark on a button behind which something waits.</summary>
     public static Node NoticeDot() => new Sway(0.9f, growth: 0.1f).With(Icon("notice", 32));

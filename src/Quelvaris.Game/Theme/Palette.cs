@@ -21,6 +21,9 @@ internal static class Palette
     /// <summary>The tint of locked and unavailable things.</summary>
     public static readonly Rgba Dimmed = Rgba.FromHex(0x68648a);
 
+    /// <summary>The tint of a fighter who is not owned yet, light enough to tempt.</summary>
+    public static readonly Rgba Locked = Rgba.FromHex(0xc6c0de);
+
     /// <summary>A milder tint, for what is out of play but should still be admired.</summary>
     public static readonly Rgba Shaded = Rgba.FromHex(0x9591b4);
 }

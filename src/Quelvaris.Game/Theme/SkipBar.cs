@@ -17,7 +17,7 @@ internal sealed class SkipBar : Node
         timeEffect = seconds;
         imgSliderVideoReward = Add(new ProgressBar(220, 12, Tone.Teal));
         objBtnNothanks = Add(Entrance.Pop().With(
-            new ActionButton("NoThanks", Tone.Violet, decline, 220, 46) { Keys = MenuKeys.Confirm }));
+            new ActionButton("ClaimPlain", Tone.Violet, decline, 220, 46) { Keys = MenuKeys.Confirm }.Named("NoThanks")));
     }
 
     public void Start()

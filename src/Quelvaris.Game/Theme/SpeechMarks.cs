@@ -13,7 +13,7 @@ internal static class SpeechMarks
 
     /// <summary>Shown once the line is complete.</summary>
     public static Node ContinueHint() => new Sway(1.1f, rise: 2).With(
-        new Plate(264, 34, Tone.Chosen, Cut.Round),
-        KeyCap("Enter").At(-86, 0),
-        Text("TapToContinue", TextStyles.Heading(17), 176, 30).At(40, 0));
+        new Plate(300, 34, Tone.Chosen, Cut.Round),
+        KeyCap("Enter").At(-102, 0),
+        Text("TapToContinue", TextStyles.Heading(17), 200, 30).At(38, 0));
 }

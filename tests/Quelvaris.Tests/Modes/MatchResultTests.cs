@@ -48,7 +48,7 @@ public sealed class MatchResultTests
         game.Decide(isWin: false);
         Assert.True(game.Shows("4"));
         game.RunUntil(() => game.Shows("1"));
-        game.Input.PressPointer(game.Labels.Single(label => label.Term == "Price").GlobalPosition);
+        game.Input.PressPointer(game.Labels.Single(label => label.Term == "ReviveGems").GlobalPosition);
         game.RunUntil(() => game.Shows("0"));
         game.Input.ReleasePointer(game.World.Input.PointerPosition);
         game.RunFrames(5);

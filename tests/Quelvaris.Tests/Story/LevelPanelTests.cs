@@ -25,7 +25,7 @@ public sealed class LevelPanelTests
 
         Assert.True(game.Shows($"Blossom Pass 1-{level + 1} · Normal"));
         Assert.True(game.Shows($"[icon=icons/currency-0] {(isReplay ? values.rewardGoldStorySecond : values.rewardGoldStory)}"));
-        Assert.EndsWith($" {values.hp}", game.Labels.Single(label => label.Term == "StoryFoeHp").Text, StringComparison.Ordinal);
+        Assert.Contains($"]{values.hp}[", game.Labels.Single(label => label.Term == "StatHp").Text, StringComparison.Ordinal);
         Assert.Equal(missions, game.Get<PanelStoryInforElement>().Descendants().OfType<StarMark>().Select(star => star.IsEarned));
         Assert.Equal(CharacterKinds.FirstFoe + level, game.Hub.idNpc);
     }

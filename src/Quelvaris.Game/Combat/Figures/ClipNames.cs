@@ -32,10 +32,12 @@ internal static class ClipNames
     public const string Dead = "dead";
     public const string PrepareWin = "prepare-win";
     public const string Win = "win";
+    public const string Beaten = "beaten";
 
     public static IReadOnlyList<string> All { get; } =
     [
         Attack1, Attack2, Attack3, Air1, Air2, Dive, Skill1, Skill2, Skill2Miss, Charge1, Charge2, DiveLand,
         Appear, Idle, Run, Jump, AirJump, Fall, Dash, Block, HitFly, Hit2, Hit3, Hit4, Held, Dying, Dead, PrepareWin, Win,
+        Beaten,
     ];
 }

@@ -60,6 +60,14 @@ internal sealed partial class Figure
     /// <summary>Turns the body white for a moment.</summary>
     public void Flash() => flashEndFrame = World.Clock.Frame + FlashFrames;
 
+    /// <summary>The area that the body covers during a clip, facing right, in art pixels from the floor under it.</summary>
+    public Rect ExtentOf(string name)
+    {
+        const int samples = 4;
+        PoseTrack track = Moves[name].Track;
+        return puppet.ExtentOf(Enumerable.Range(0, samples).Select(sample => track.At(track.Frames * sample / (float)samples)));
+    }
+
     /// <summary>The body goes over its anchors, so that a charge's aura never hides the face.</summary>
     protected override void DrawChildren(Canvas canvas)
     {

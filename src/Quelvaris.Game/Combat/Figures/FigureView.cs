@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Game.Combat.Figures.Motion;
 
 namespace Quelvaris.Game.Combat.Figures;
@@ -12,12 +13,19 @@ internal sealed class FigureView : Widget, IAnimationStep
     private const float UnitsTall = 2.5f;
     private const float Aspect = 0.7f;
 
+    private readonly Rect? room;
+    private readonly string[] clips;
     private Figure figure;
 
-    public FigureView(string look, float height)
+    /// <param name="room">Where it must stay, measured from its feet: one that is too large steps aside, then shrinks.</param>
+    /// <param name="clips">What it will play in that room besides idling.</param>
+    public FigureView(string look, float height, Rect? room = null, params string[] clips)
         : base(height * Aspect, height)
     {
+        this.room = room;
+        this.clips = [ClipNames.Idle, .. clips];
         figure = Add(Dressed(look));
+        Fit();
     }
 
     /// <summary>An address such as "fighters/ruto" or "foes/100".</summary>
@@ -33,6 +41,7 @@ internal sealed class FigureView : Widget, IAnimationStep
             figure.Facing = former.Facing;
             figure.Tint = former.Tint;
             former.Destroy();
+            Fit();
         }
     }
 
@@ -40,8 +49,15 @@ internal sealed class FigureView : Widget, IAnimationStep
     public int Facing
     {
         get => figure.Facing;
-        set => figure.Facing = value;
+        set
+        {
+            figure.Facing = value;
+            Fit();
+        }
     }
+
+    /// <summary>How far to the right the fighter has stepped to stay in its room.</summary>
+    public float Sidestep => figure.Position.X;
 
     /// <summary>Multiplies the colours; black leaves a silhouette.</summary>
     public Rgba Tint
@@ -49,6 +65,11 @@ internal sealed class FigureView : Widget, IAnimationStep
         get => figure.Tint;
         set => figure.Tint = value;
     }
+
+    private float PixelsPerUnit => Size.Y / UnitsTall;
+
+    /// <summary>A room that reaches so far to the left, to the right and up from the feet.</summary>
+    public static Rect Room(float left, float right, float up) => new(-left, -up, left + right, up);
 
     /// <summary>Plays a clip, after which the fighter idles again unless it loops.</summary>
     public void Play(string clip, bool loop = false) => figure.Play(clip, loop);
@@ -62,14 +83,25 @@ internal sealed class FigureView : Widget, IAnimationStep
 
     private Figure Dressed(string look)
     {
-        float pixelsPerUnit = Size.Y / UnitsTall;
         string name = Path.GetFileName(look);
         string? moves = MoveBook.Exists(World.Content, name) ? name : null;
-        return new Figure(look, moves, detail: MathF.Ceiling(2 * pixelsPerUnit / Figure.PixelsPerUnit) / 2)
+        return new Figure(look, moves, detail: MathF.Ceiling(2 * PixelsPerUnit / Figure.PixelsPerUnit) / 2) { Name = look };
+    }
+
+    private void Fit()
+    {
+        float zoom = PixelsPerUnit / Figure.PixelsPerUnit;
+        float sidestep = 0;
+        if (room is { } limits)
         {
-            Name = look,
-            Scale = new Vector2(pixelsPerUnit, -pixelsPerUnit),
-            Position = new Vector2(0, Size.Y / 2 - Figure.RootHeight * pixelsPerUnit),
-        };
+            var mirror = new Vector2(Facing, 1);
+            Rect extent = SvgGeometry.Around(clips.Select(figure.ExtentOf).SelectMany(SvgGeometry.Corners).Select(at => at * mirror));
+            zoom = Math.Min(zoom, Math.Min(limits.Width / extent.Width, limits.Y / extent.Y));
+            sidestep = Math.Min(Math.Max(0, limits.X - (extent.X * zoom)), limits.Max.X - (extent.Max.X * zoom));
+        }
+
+        float scale = zoom * Figure.PixelsPerUnit;
+        figure.Scale = new Vector2(scale, -scale);
+        figure.Position = new Vector2(sidestep, (Size.Y / 2) - (Figure.RootHeight * scale));
     }
 }

@@ -45,6 +45,25 @@ internal sealed class Puppet
             piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep);
     }
 
+    /// <summary>The area that the puppet would cover in any of these poses, with its trailing pieces at rest.</summary>
+    public Rect ExtentOf(IEnumerable<Pose> poses)
+    {
+        var model = new Skeleton(look.Build, look.Size);
+        List<Vector2> points = [];
+        foreach (Pose pose in poses)
+        {
+            model.Solve(pose);
+            points.AddRange(
+                from worn in look.Layers
+                from shape in worn.Part.Shapes(hurt: false)
+                where !shape.Is("in")
+                from corner in SvgGeometry.Corners(shape.Bounds)
+                select Vector2.Transform(corner, model[worn.Layer.Bone]));
+        }
+
+        return SvgGeometry.Around(points);
+    }
+
     /// <param name="flash">From 0 to 1: how white the body is.</param>
     public void Draw(Canvas canvas, Rgba tint, float flash)
     {

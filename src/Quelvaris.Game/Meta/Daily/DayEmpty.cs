@@ -60,7 +60,7 @@ internal sealed class DayEmpty : Node
     {
         bool isGems = day.reward.typeReward != TypeReward.GOLD;
         return new Node().With(
-            TreasureHeap.Of(isGems, (day.idDay - 1) / 2).Scaled(1.1f).At(0, -20),
+            TreasureHeap.Of(isGems, (day.idDay - 1) / 2).At(0, -14),
             Text("Price", TextStyles.Heading(30), 186, 42).SetPrice(day.reward.valueReward, isGems).At(0, 68));
     }
 }

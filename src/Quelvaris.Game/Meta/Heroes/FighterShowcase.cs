@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
@@ -21,7 +22,7 @@ internal sealed class FighterShowcase : Node
     {
         data = Hub.DataOf(id);
         Add(new Effect("ui/rays").At(0, -height * 0.4f).Scaled(height * RaysToHeight));
-        Add(new FighterStand(height, facing)).Present(id);
+        Add(new FighterStand(height, FigureView.Room(width / 2, width / 2, height), facing)).Present(id);
         Add(Plain(data.realName, TextStyles.GoldHeading(34), width, 46).At(0, 28));
         stats = Add(new StatBars(width).At(0, 98));
     }

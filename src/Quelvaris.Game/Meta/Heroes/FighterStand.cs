@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Figures;
@@ -17,13 +18,15 @@ internal sealed class FighterStand : Node
     private const string MirroredRandom = "ui/random-mirrored";
 
     private readonly Entrance entrance;
+    private readonly Image shadow;
 
     /// <param name="facing">+1 for right, −1 for left.</param>
-    public FighterStand(float height, int facing = 1)
+    /// <param name="room">Where the fighter must stay; see <see cref="FigureView"/>, also for the clips.</param>
+    public FighterStand(float height, Rect room, int facing = 1, params string[] clips)
     {
-        Figure = new FigureView(LookOf(CharacterID.None), height) { Facing = facing };
+        Figure = new FigureView(LookOf(CharacterID.None), height, room, clips) { Facing = facing };
         entrance = Add(Entrance.Slide(-facing * height * SlideToHeight, 0).With(
-            new Image(World.Art.Get("ui/ground-shadow"), height * ShadowToHeight, height),
+            new Image(World.Art.Get("ui/ground-shadow"), height * ShadowToHeight, height).As(out shadow),
             Figure.At(0, -height / 2).Hidden()));
     }
 
@@ -36,6 +39,7 @@ internal sealed class FighterStand : Node
             return;
         entrance.Hide();
         ObjectPooling.LoadSkeletonIdle(Figure, look);
+        shadow.At(Figure.Sidestep, 0);
         entrance.Show();
     }
 

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
@@ -15,7 +16,7 @@ namespace Quelvaris.Game.Meta.Heroes;
 /// <summary>Shows a locked fighter that was tapped on the versus grid, with its price and the offer of a trial.</summary>
 internal sealed class PopupTrialUnlock : PanelBase
 {
-    private readonly FighterStand skeleton = new(340);
+    private readonly FighterStand skeleton = new(340, FigureView.Room(185, 260, 390));
     private readonly Label txtName = Plain("", TextStyles.GoldHeading(50), 380, 66);
     private readonly StatBars stats = new(380);
     private readonly PriceButton price;

@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
 
@@ -12,13 +13,14 @@ internal sealed partial class PopupUnlockCharacter
 {
     private const float FighterHeight = 450;
     private const float FeetY = 236;
+    private static readonly Rect Stage = FigureView.Room(246, 286, 550);
     private static readonly Rgba color_Start = Rgba.FromHex(0x40386a);
     private static readonly Rgba color_End = Rgba.White;
 
     private readonly Image imgPanel = Backdrop("reveal");
     private readonly Shield imgWhite = new() { TakesInput = false };
-    private readonly FighterStand m_skeletonGraphic = new(FighterHeight);
-    private readonly FighterStand silhouette = new(FighterHeight);
+    private readonly FighterStand m_skeletonGraphic = new(FighterHeight, Stage);
+    private readonly FighterStand silhouette = new(FighterHeight, Stage);
     private readonly Effect gatheringLight = new("ui/rays");
     private readonly Label lcName = Text("NewHeroName", TextStyles.GoldHeading(64), 350, 84);
     private readonly Label lcDetail = Text(null, TextStyles.Body with { Size = 19 }, 310, 124);
@@ -34,8 +36,8 @@ internal sealed partial class PopupUnlockCharacter
         this.With(
             imgPanel,
             new Effect("ui/rays").Scaled(1.7f).Faded(0.55f),
-            m_skeletonGraphic.At(0, FeetY),
             particleSystem_Effect_FireWork.With(new Effect("ui/confetti"), new Effect("ui/sparkles").Scaled(2)),
+            m_skeletonGraphic.At(0, FeetY),
             canvasGroup_Group_Appear.With(
                 Entrance.Slide(-200, 0).At(-436, 20).With(
                     new Plate(364, 370, Tone.Panel),
@@ -46,12 +48,12 @@ internal sealed partial class PopupUnlockCharacter
                 Entrance.Slide(200, 0).At(456, 20).With(
                     new Plate(324, 370, Tone.Panel),
                     Ribbon(Text("NewSkills", TextStyles.Heading(30), 200, 46), Tone.Teal).At(0, -185),
-                    Column(160, skills.Select(skill => new Node().With(skill.Badge.At(0, -8), skill.Name.At(0, 60))))),
+                    Column(160, skills.Select(skill => new Node().With(skill.Badge.At(0, -6), skill.Name.At(0, 66))))),
                 new ActionButton("Ok", Tone.Gold, Button_Confirm_Stop_Particle, 280, 68) { Keys = MenuKeys.Confirm }
                     .At(0, 306)),
             imgWhite,
             particleSystem_Effect_Buy_Hero.With(gatheringLight, silhouette.At(0, FeetY), new Effect("ui/sparkles").Scaled(2.4f)));
     }
 
-    private static (Image, Label) SkillView() => (new Image(null, 96, 96), Text(null, TextStyles.Heading(24), 290, 36));
+    private static (Image, Label) SkillView() => (SkillBadge(92), Text(null, TextStyles.Heading(24), 290, 36));
 }

@@ -12,7 +12,7 @@ internal sealed class SkillTab : Pressable
     private const float Width = 180;
     private const float Height = 70;
     private readonly Plate face = new(Width, Height, Tone.Card);
-    private readonly Image imgSkill = new(null, 60, 60);
+    private readonly Image imgSkill = SkillBadge(52);
     private readonly Label lcSkillName = Text(null, TextStyles.Heading(17), 100, 64, TextAlign.Left);
 
     public SkillTab(Action onClick)

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
 using Effect = Quelvaris.Engine.Particles.Effect;
@@ -10,12 +11,12 @@ namespace Quelvaris.Game.Meta.Heroes;
 /// <summary>The list on the left, the selected fighter in the hall, and its card on the right above the main action.</summary>
 internal sealed partial class UIHeroController
 {
-    private readonly FighterStand skeletonCharacter = new(450);
+    private readonly FighterStand skeletonCharacter = new(450, FigureView.Room(260, 300, 530));
     private readonly Label txtCharacterName = Plain("", TextStyles.GoldHeading(50), 360, 66, TextAlign.Left);
     private readonly Label lcDetailCharacter = Text(null, TextStyles.Small, 362, 76, TextAlign.TopLeft);
     private readonly StatBars stats = new(372);
     private readonly Label lcSkillNameDetail = Text(null, TextStyles.Heading(21, Palette.Gold), 340, 30, TextAlign.Left);
-    private readonly Label lcDetailSkill = Text(null, TextStyles.Body with { Size = 19 }, 340, 92, TextAlign.TopLeft);
+    private readonly Label lcDetailSkill = Text(null, TextStyles.Body with { Size = 21 }, 340, 92, TextAlign.TopLeft);
     private readonly SkillTab[] toggleSkills;
     private readonly CellList scroller;
     private readonly PriceButton objTrialUnlock;
@@ -44,7 +45,8 @@ internal sealed partial class UIHeroController
             Entrance.Slide(0, 90, 0.06f).At(0, 308).With(
                 new ActionButton("Practice", Tone.Teal, PracticleCharacter, 260, 58, "sword").At(-80, 2).As(out objTrial),
                 new PriceButton(ButtonPrice, 396, 70).At(424, 0).As(out objTrialUnlock),
-                new ActionButton("Next", Tone.Gold, ClickFightMode, 396, 70) { Beckons = true }.At(424, 0).As(out objBtnNext),
+                new ActionButton("Next", Tone.Gold, ClickFightMode, 396, 70) { Beckons = true, Keys = MenuKeys.Confirm }
+                    .At(424, 0).As(out objBtnNext),
                 new Node().At(424, 0).As(out objOwned).With(
                     new Plate(300, 54, Tone.Well, Cut.Banner),
                     Icon("check", 42).At(-100, 0),

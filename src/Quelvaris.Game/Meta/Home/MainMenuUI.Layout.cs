@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.Theme.Kit;
@@ -17,12 +18,12 @@ internal sealed partial class MainMenuUI
     public readonly Node objNotiQuest = NoticeDot().Hidden();
 
     private readonly Node objNotiHero = NoticeDot().Hidden();
-    private readonly FighterStand skeletonCharacterMain = new(450);
+    private readonly FighterStand skeletonCharacterMain = new(450, FigureView.Room(300, 380, 540));
 
     private static Pressable ModeTile(string term, string icon, Tone tone, Action onClick) =>
         new Pressable(350, 76, onClick).Named(term).With(
             new Plate(350, 76, tone, Cut.Slanted),
-            Icon(icon, 88).At(-122, -6),
+            Icon(icon, 72).At(-118, -1),
             Text(term, TextStyles.Heading(32), 226, 60, TextAlign.Left).At(46, -1));
 
     private static Pressable SideTile(string term, string icon, Node? notice, Action onClick) =>
@@ -32,11 +33,11 @@ internal sealed partial class MainMenuUI
             Text(term, TextStyles.Heading(19), 124, 28).At(0, 38))
             .With(notice is null ? [] : [notice.At(36, -42)]);
 
-    private Pressable StoryTile() => new Pressable(410, 116, ClickStoryPanel) { Beckons = true }.Named("Story").With(
+    private Pressable StoryTile() => new Pressable(410, 116, ClickStoryPanel) { Beckons = true, Keys = MenuKeys.Confirm }.With(
         new Plate(410, 116, Tone.Gold, Cut.Slanted),
-        Icon("story", 118).At(-130, -6).Turned(-8),
-        Text("Story", TextStyles.Heading(46), 240, 62, TextAlign.Left).At(66, -17),
-        Text("StoryTagline", TextStyles.Heading(19, Palette.Cream), 240, 28, TextAlign.Left).At(60, 28));
+        Icon("story", 104).At(-132, -1).Turned(-8),
+        Text("Story", TextStyles.Heading(46), 228, 62, TextAlign.Left).At(52, -17),
+        Text("StoryTagline", TextStyles.Heading(19, Palette.Cream), 240, 28, TextAlign.Left).At(52, 28)).Named("Story");
 
     private Node Layout() => new Node().With(
         Backdrop("home"),

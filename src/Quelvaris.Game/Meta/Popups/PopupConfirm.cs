@@ -28,7 +28,7 @@ internal sealed class PopupConfirm : PanelBase
         Row(
             270,
             new ActionButton("Cancel", Tone.Violet, () => Menu.BackClick()),
-            new ActionButton("Recruit", Tone.Gold, ConfirmUnlock)).At(0, 124)));
+            new ActionButton("Recruit", Tone.Gold, ConfirmUnlock) { Keys = MenuKeys.Confirm }).At(0, 124)));
 
     public static PopupConfirm THIS => World.Current.Get<PopupConfirm>();
 

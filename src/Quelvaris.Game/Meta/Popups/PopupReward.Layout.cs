@@ -15,8 +15,8 @@ internal sealed partial class PopupReward
         DialogTitle("TitleReward"),
         new Vector2(600, 470),
         onClose: null,
-        new Effect("ui/rays").At(0, -64).Scaled(0.62f),
+        new Effect("ui/rays").At(0, -64).Scaled(0.62f).Faded(0.5f),
+        new Effect("ui/sparkles").At(0, -64).Scaled(1.4f),
         rewards.At(0, -64),
-        new Effect("ui/sparkles").At(0, -64).Scaled(1.2f),
         new VideoOffer("RewardVideo", "RewardX2", ClickVideoReward, Claim).At(0, 138).As(out offer)));
 }

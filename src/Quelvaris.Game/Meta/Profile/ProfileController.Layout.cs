@@ -22,7 +22,8 @@ internal sealed partial class ProfileController
     private readonly Label txtVersusPoint = Points();
     private readonly Label txtTournamentPoint = Points();
     private readonly Label txtTeamFightPoint = Points();
-    private readonly FigureView figure = new(Hub.DataOf(Profile.indexAvatar).assetReferenceIdle, 400);
+    private readonly FigureView figure =
+        new(Hub.DataOf(Profile.indexAvatar).assetReferenceIdle, 400, FigureView.Room(228, 256, 520));
     private readonly ActionButton[] toggleCountry;
 
     public ProfileController(TopBar topBar)
@@ -42,7 +43,7 @@ internal sealed partial class ProfileController
             IconButton("close", Tone.Red, () => Menu.BackClick(), 50).At(350, -250),
             new Pressable(140, 156, ClickChooseAvatar).Named("ChooseAvatar").At(-246, -124).With(
                 imgAvatarProfile,
-                new Plate(42, 42, Tone.Teal, Cut.Round).At(52, 52).With(Icon("replay", 28))),
+                new Plate(42, 42, Tone.Teal, Cut.Round).At(52, 52).With(Icon("edit", 28))),
             new Plate(410, 60, Tone.Well, Cut.Slanted).At(52, -162),
             txtUserName.At(46, -163),
             IconButton("edit", Tone.Teal, ClickRename).At(296, -162),

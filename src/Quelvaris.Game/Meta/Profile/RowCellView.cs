@@ -48,6 +48,6 @@ internal sealed class RowCellView : GridCell
     private void OnSelectChar(CharacterID id)
     {
         objChoose.IsShown = id == m_characterID;
-        imgAva.Tone = objChoose.IsShown ? Tone.Gold : Tone.Card;
+        imgAva.Tone = objChoose.IsShown ? Tone.Gold : objLock.IsShown ? Tone.Well : Tone.Card;
     }
 }

@@ -28,7 +28,7 @@ internal sealed class ScrollController : PanelBase, ICellSource
             () => Menu.BackClick(),
             new Plate(672, 432, Tone.Well).At(0, -30),
             vScroller.At(0, -30),
-            new ActionButton("Ok", Tone.Gold, ConfirmChooseAvatar).At(0, 240)));
+            new ActionButton("Ok", Tone.Gold, ConfirmChooseAvatar) { Keys = MenuKeys.Confirm }.At(0, 240)));
     }
 
     public delegate void OnDlectedChangeDelegate(CharacterID index);

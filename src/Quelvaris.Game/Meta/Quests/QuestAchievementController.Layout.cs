@@ -26,7 +26,7 @@ internal sealed partial class QuestAchievementController
     {
         toggleTabQuestAchievement = [Tab("QuestTab", "quests", QuestTab), Tab("AchievementTab", "trophy", AchievementTab)];
         cgGroupQuest_Achievement = [new Group().With(scrollQuest), new Group().With(scrollAchievement)];
-        btnClaimAll = new ActionButton("ClaimAll", Tone.Gold, ClaimAll, 270, 70) { Beckons = true };
+        btnClaimAll = new ActionButton("ClaimAll", Tone.Gold, ClaimAll, 270, 70) { Beckons = true, Keys = MenuKeys.Confirm };
         Add(Backdrop("quests"));
         Add(TopBar.TitlePlate(lcTitle));
         Add(Entrance.Slide(-160, 0).At(-476, 0).With(

@@ -26,7 +26,7 @@ internal sealed class DealElementShop : Node
         btn = new ActionButton("ShopWatch", Tone.Gold, ClickWatch, 196, 48, "video").Named($"Deal{rewardType}{place}");
         heap = TreasureHeap.Of(rewardType != RewardType.Gold, place);
         Add(card.With(
-            heap.At(0, -48),
+            heap.Scaled(0.88f).At(0, -48),
             Plain($"+{amount}", TextStyles.Heading(32), 200, 42).At(0, 24),
             btn.At(0, 74),
             objUnClaim.At(-88, -80),

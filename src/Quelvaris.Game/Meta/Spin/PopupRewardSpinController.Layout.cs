@@ -27,8 +27,8 @@ internal sealed partial class PopupRewardSpinController
         objRewardOneObject = new Node().With(
             new Plate(520, 400, Tone.Panel),
             new Effect("ui/rays").At(0, -30).Scaled(0.72f),
-            new Sway(2.4f, rise: 4).At(0, 14).With(singleReward),
-            new Effect("ui/sparkles").At(0, -30).Scaled(1.5f));
+            new Effect("ui/sparkles").At(0, -30).Scaled(1.5f),
+            new Sway(2.4f, rise: 4).At(0, 14).With(singleReward));
         objReward10Object = new PopupUnlock10Object(listItemRewardObject, AdmireSeconds).At(0, 20);
         this.With(new Shield(), Entrance.Slide(0, 0, AdmireSeconds).With(
             new Shield { Colour = Palette.Scrim },

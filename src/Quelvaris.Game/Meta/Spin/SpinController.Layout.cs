@@ -32,6 +32,7 @@ internal sealed partial class SpinController
     {
         Name = "LuckySpinPanel";
         objFree = new ActionButton("SpinFree", Tone.Gold, ClickSpinRotateFree, ButtonWidth, 68, "spin") { Beckons = true };
+        objFree.Keys = MenuKeys.Confirm;
         objClaim = new ActionButton("Claim", Tone.Gold, ClickClaimCharacter, ButtonWidth, 56) { Beckons = true };
         Overlay = new Node().InLayer(HomeLayers.Popups).With(imgLockSpin, popupRewardSpinController);
         Add(Backdrop("spin"));
@@ -45,23 +46,25 @@ internal sealed partial class SpinController
     /// <summary>The lock and the results, which lie over the top bar as well.</summary>
     public Node Overlay { get; }
 
-    private static Plate SideCard(string title) => new Plate(SideWidth, 570, Tone.Panel).With(
+    private static Plate SideCard(string title, params Node[] content) => new Plate(SideWidth, 570, Tone.Panel).With(content).With(
         Ribbon(Text(title, TextStyles.GoldHeading(23), 200, 36)).At(0, -285));
 
     private static ActionButton PaidButton(string term, string parameter, float price, Action onClick) =>
         new ActionButton(term, Tone.Violet, onClick, ButtonWidth, 60)
             .Set(button => button.Caption.SetParameter(parameter, price));
 
-    private Plate LoyaltyCard() => SideCard("SpinLoyalty").With(
+    private Plate LoyaltyCard() => SideCard(
+        "SpinLoyalty",
         new FighterShowcase(LoyalFighter, SideWidth - 16, 270, facing: 1).At(-3, 44),
         spinCount.With(lcParamNumberSpin).At(0, 236),
         objClaim.Named("ClaimFighter").At(0, 236),
         objClaimed.At(0, 236));
 
-    private Plate SpinCard() => SideCard("SpinJackpot").With(
+    private Plate SpinCard() => SideCard(
+        "SpinJackpot",
         new Effect("ui/rays").At(0, -176).Scaled(0.42f),
-        new Sway(2.6f, rise: 4).At(0, -158).With(jackpot),
-        new Effect("ui/sparkles").At(0, -170).Scaled(0.8f),
+        new Effect("ui/sparkles").At(0, -170).Scaled(0.9f),
+        new Sway(2.6f, rise: 4).At(0, -152).With(jackpot),
         Column(
             80,
             new Node().With(objTimeToFreeRoll.With(txtTimeToFree), objFree),

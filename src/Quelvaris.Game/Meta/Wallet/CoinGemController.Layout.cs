@@ -30,7 +30,7 @@ internal sealed partial class CoinGemController
 
     private Node OverlayLayout() => new Node().With(
         cgPanelSetting.With(
-            new Shield(),
+            new Shield { Colour = Palette.Scrim.Faded(0.7f) },
             new Button(Screen.Width, Screen.Height, OpenPanelSetting) { Keys = MenuKeys.Back },
             trnContrainSettingPanel.With(new Plate(340, 260, Tone.Panel) { IsSolid = true }.At(452, -142).With(Column(
                 76,

@@ -32,7 +32,8 @@ internal sealed partial class WinLosePopupController
     private readonly Image[] imgTickMissions = [Icon("check", 34), Icon("check", 34), Icon("check", 34)];
     private readonly Effect objFireWork = new Effect("ui/confetti").Hidden();
     private readonly RewardCards rewards = new();
-    private readonly FigureView winner = Fighter();
+    private readonly FigureView winner = Fighter(ClipNames.Win);
+    private readonly FigureView loser = Fighter(ClipNames.Beaten);
     private readonly Node objNotificationHome = NoticeDot();
     private readonly Label txtTimeRevive = Plain("", TextStyles.Heading(64), 100, 80);
     private readonly Plate reviveDial = new(150, 150, Tone.Gold, Cut.Round) { FillMode = FillMode.Dial };
@@ -44,7 +45,7 @@ internal sealed partial class WinLosePopupController
 
     public WinLosePopupController()
     {
-        objClaimX3 = new VideoOffer("ResultTriple", "ResultTriple", ShowAdsIncreaseResource, ClickClaim, TripleOfferSeconds);
+        objClaimX3 = new VideoOffer("ResultTriple", "RewardX3", ShowAdsIncreaseResource, ClickClaim, TripleOfferSeconds);
         objBtnNext = MainButton("Next", NextStory, "next");
         objResultStory = Entrance.Pop().Hidden().With(
             IconButton("home", Tone.Violet, HomeStory, 66).Set(home => home.Keys = MenuKeys.Back).At(-192, 0)
@@ -59,7 +60,8 @@ internal sealed partial class WinLosePopupController
 
     private static CharacterGeneralData Player => Hub.DataOf(Hub.idPlayer);
 
-    private static FigureView Fighter() => new(Player.assetReferenceIdle, FigureHeight);
+    private static FigureView Fighter(string clip) =>
+        new(Player.assetReferenceIdle, FigureHeight, FigureView.Room(255, 250, 500), clip);
 
     private static ActionButton MainButton(string term, Action onClick, string? icon = null) =>
         new(term, Tone.Gold, onClick, 260, 68, icon) { Keys = MenuKeys.Confirm };
@@ -78,18 +80,18 @@ internal sealed partial class WinLosePopupController
         .SetParameter("value", LevelName).Set(label => label.IsShown = IsStory);
 
     private Shield WinScreen() => cgWin.With(
+        objFireWork,
         Podium(winner, new Effect("ui/rays").At(0, -190).Scaled(1.05f), new Effect("ui/sparkles").At(0, -190).Scaled(1.5f)),
-        Panel(skeletonWin, IsStory ? 570 : 500, IsStory ? StoryLines() : PlainLines())
-            .With(new Node().At(0, IsStory ? 204 : 158).With(objClaimX3, objResultStory)),
-        objFireWork);
+        Panel(skeletonWin, IsStory ? 600 : 500, IsStory ? StoryLines() : PlainLines())
+            .With(new Node().At(0, IsStory ? 214 : 158).With(objClaimX3, objResultStory)));
 
     private Node StoryLines() => new Node().With(
-        LevelLabel().At(0, -226),
-        skeletonStars[0].At(-104, -146).Turned(-12),
-        skeletonStars[1].At(0, -156),
-        skeletonStars[2].At(104, -146).Turned(12),
-        Column(38, imgTickMissions.Select(Mission)).At(0, -46),
-        rewards.Scaled(0.58f).At(0, 76));
+        LevelLabel().At(0, -240),
+        skeletonStars[0].At(-104, -164).Turned(-12),
+        skeletonStars[1].At(0, -172),
+        skeletonStars[2].At(104, -164).Turned(12),
+        Column(38, imgTickMissions.Select(Mission)).At(0, -56),
+        rewards.Scaled(0.58f).At(0, 74));
 
     private Node PlainLines() => new Node().With(
         Text("ResultSpoils", TextStyles.Heading(26, Palette.Cream), 520, 40).At(0, -176),
@@ -100,7 +102,7 @@ internal sealed partial class WinLosePopupController
         Text($"StoryMission{number}", TextStyles.Strong with { Size = 19 }, 400, 28, TextAlign.Left).At(16, 0));
 
     private Shield LoseScreen() => cgLose.With(
-        Podium(Fighter().Set(loser => loser.Tint = Palette.Lilac)),
+        Podium(loser),
         Panel(skeletonLose, 440, mode == FightMode.Tutorial ? TutorialLoss() : NormalLoss()));
 
     private Node NormalLoss() => new Node().With(
@@ -116,8 +118,8 @@ internal sealed partial class WinLosePopupController
 
     private Node ReviveOffer()
     {
-        var video = new ActionButton("ReviveVideo", Tone.Gold, ShowAdRevive, 260, 68, "video") { Beckons = true };
-        var objReviveGem = new ActionButton("Price", Tone.Teal, UsedGemRevive, 220, 68).Named("ReviveGems");
+        var video = new ActionButton("ReviveVideo", Tone.Gold, ShowAdRevive, 250, 68, "video") { Beckons = true };
+        var objReviveGem = new ActionButton("ReviveGems", Tone.Teal, UsedGemRevive, 250, 68);
         objReviveGem.Caption.SetPrice(gemRevive, isGems: true);
         return Dialog(
             DialogTitle("ReviveTitle"),
@@ -128,7 +130,7 @@ internal sealed partial class WinLosePopupController
                 new Plate(112, 112, Tone.Red, Cut.Round),
                 txtTimeRevive.At(-3, 0)),
             Text("ReviveOffer", TextStyles.Strong, 520, 36).At(0, 14),
-            (User.gems < gemRevive ? Row(0, video) : Row(256, video, objReviveGem)).At(0, 90),
+            (User.gems < gemRevive ? Row(0, video) : Row(264, video, objReviveGem)).At(0, 90),
             new ActionButton("NoThanks", Tone.Violet, ClickBtnNoRevive, 220, 46) { Keys = MenuKeys.Back }.At(0, 176));
     }
 }

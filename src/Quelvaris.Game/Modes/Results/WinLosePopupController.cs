@@ -74,6 +74,7 @@ internal sealed partial class WinLosePopupController : Node
 
         Open(cgLose);
         skeletonLose.Play();
+        loser.Play(ClipNames.Beaten, loop: true);
         Sounds.PlayLose();
     }
 
@@ -115,6 +116,8 @@ internal sealed partial class WinLosePopupController : Node
     {
         BoosterUI.THIS.ResetBooster();
         World.Get<MatchDisplay>().Opacity = 0;
+        // The fighter on the podium would have its double behind it.
+        GameManager.THIS.objPlayer.Opacity = GameManager.THIS.objNPC.Opacity = 0;
         screen.Show();
     }
 

@@ -57,6 +57,7 @@ internal sealed class ModeCard : Node
         tab.IsShown = !isChosen;
         heading.Tone = isChosen ? tone : Tone.Disabled;
         (play.Tone, play.Beckons) = (isChosen ? Tone.Gold : Tone.Violet, isChosen);
+        play.Keys = isChosen ? MenuKeys.Confirm : [];
         KillTweens();
         this.ScaleTo(isChosen ? 1 : UnchosenScale, SwitchSeconds).Eased(Ease.OutQuad);
     }

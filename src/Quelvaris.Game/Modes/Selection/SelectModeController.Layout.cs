@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
@@ -15,12 +16,12 @@ internal sealed partial class SelectModeController
     private const float FighterHeight = 225;
     private const float FeetY = 118;
 
-    private readonly FighterStand challenger = new(FighterHeight);
-    private readonly FighterStand rival = new(FighterHeight, facing: -1);
-    private readonly FighterStand entrant = new(FighterHeight);
+    private readonly FighterStand challenger = new(FighterHeight, FigureView.Room(105, 150, 245));
+    private readonly FighterStand rival = new(FighterHeight, FigureView.Room(150, 105, 245), facing: -1);
+    private readonly FighterStand entrant = new(FighterHeight, FigureView.Room(110, 170, 245));
     private readonly Label txtPointVersus = Text("VersusPoints", TextStyles.Heading(19), 190, 28);
-    private readonly Label lcProgressTournament = Text(null, TextStyles.Heading(19), 240, 28);
-    private readonly Plate objProgress = new(260, 30, Tone.Chosen, Cut.Banner);
+    private readonly Label lcProgressTournament = Text(null, TextStyles.Heading(18), 310, 28);
+    private readonly Plate objProgress = new(340, 30, Tone.Chosen, Cut.Banner);
     private readonly ModeCard versusCard;
     private readonly ModeCard tournamentCard;
 
@@ -62,5 +63,5 @@ internal sealed partial class SelectModeController
         new Effect("ui/rays").At(110, 0).Scaled(0.6f),
         new Sway(2.6f, rise: 5).At(110, 0).With(Icon("trophy", 180)),
         entrant.At(-150, FeetY),
-        objProgress.At(110, 124).With(lcProgressTournament));
+        objProgress.At(82, 124).With(lcProgressTournament));
 }

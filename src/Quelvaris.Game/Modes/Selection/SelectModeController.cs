@@ -82,7 +82,8 @@ internal sealed partial class SelectModeController : PanelBase
         tournamentCard.SetDifficulty(Bracket.currentDifficult, prize.goldReward, prize.gemsReward);
         objProgress.IsShown = Bracket.listCharacterWave1_16.Count > 0;
         lcProgressTournament.Term = Bracket.currentDifficult.ToString().ToUpperInvariant();
-        lcProgressTournament.SetParameter("value", Bracket.IsFinished ? "" : TournamentData.NameOfStage(Bracket.wave));
+        lcProgressTournament.SetParameter("value", Bracket.IsFinished ? "" : TournamentData.NameOfStage(Bracket.wave))
+            .SetTermParameter("stage", TournamentData.TermOfStage(Bracket.wave));
         entrant.Present(Bracket.characterID.IsFighter() ? Bracket.characterID : Hub.ProfileData.indexAvatar);
     }
 

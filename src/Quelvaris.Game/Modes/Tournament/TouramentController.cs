@@ -60,6 +60,7 @@ internal sealed partial class TouramentController : PanelBase
     public void ChangeDifficult()
     {
         objWinLoseHeader.Hide();
+        confetti.Hide();
         bracketView.imgChampionWin.Reset();
     }
 
@@ -89,12 +90,15 @@ internal sealed partial class TouramentController : PanelBase
     protected override void FirstOpenPanel()
     {
         paramRound.Term = Bracket.wave == 0 ? "TournamentRound" : "TournamentRoundWon";
-        paramRound.SetParameter(
-            "value", Bracket.IsFinished ? "RoundEnd" : TournamentData.NameOfStage(Math.Max(Bracket.wave - 1, 0)));
+        int shownStage = Math.Max(Bracket.wave - 1, 0);
+        paramRound.SetParameter("value", Bracket.IsFinished ? "RoundEnd" : TournamentData.NameOfStage(shownStage))
+            .SetTermParameter("stage", TournamentData.TermOfStage(shownStage))
+            .SetTermParameter("next", TournamentData.TermOfStage(Bracket.wave));
         Bracket.DecideLastStage();
         bracketView.Show(Bracket);
         objRunning.IsShown = !Bracket.IsFinished;
         objWinLoseHeader.IsShown = Bracket.IsFinished;
+        confetti.IsShown = Bracket.IsWon;
         if (Bracket.IsFinished)
             ShowOutcome();
         else
@@ -121,7 +125,6 @@ internal sealed partial class TouramentController : PanelBase
     private void ShowOutcome()
     {
         (lcWinLose.Term, imgWinLose.Tone) = Bracket.IsWon ? ("youWin", Tone.Green) : ("youLose", Tone.Red);
-        confetti.IsShown = Bracket.IsWon;
         champion.Present(Bracket.Champion);
         champion.Figure.Play(ClipNames.Win, loop: true);
         lcChampion.SetParameter("name", Hub.DataOf(Bracket.Champion).realName);

@@ -27,17 +27,17 @@ internal sealed partial class UIVersusController
             Backdrop("versus"),
             playerCorner.At(-454, 0),
             npcCorner.At(454, 0),
-            Entrance.Pop(0.1f).At(0, -178).With(new VersusEmblem()),
+            Entrance.Pop(0.1f).At(0, -170).With(new VersusEmblem().Scaled(0.9f)),
             Entrance.Slide(0, 140).At(0, 106).With(
                 new Plate(524, 322, Tone.Panel).At(0, -4),
                 new CellList(804, 456, this).At(0, 6).Scaled(GridScale).As(out vScroller),
                 objChoosePlayer.At(0, -168),
                 objChooseNpc.At(0, -168)),
-            objTrial.At(0, -266).Hidden().With(paramTrialInfor),
+            objTrial.At(0, -268).Hidden().With(paramTrialInfor),
             Entrance.Slide(0, 90, 0.06f).At(0, 312).With(
-                new ActionButton("Pick", Tone.Gold, ClickPick, 320, 68) { Beckons = true }.As(out objPick),
+                new ActionButton("Pick", Tone.Gold, ClickPick, 320, 68) { Beckons = true, Keys = MenuKeys.Confirm }.As(out objPick),
                 new ActionButton("Repick", Tone.Violet, ClickPick, 190, 56).At(-162, 0).As(out objRepick),
-                new ActionButton("Fight", Tone.Gold, ButtonFight, 310, 68, "versus") { Beckons = true }
+                new ActionButton("Fight", Tone.Gold, ButtonFight, 310, 68, "versus") { Beckons = true, Keys = MenuKeys.Confirm }
                     .At(100, 0).As(out objFight)));
 
     private static Entrance Heading(string term, Tone tone) =>

@@ -43,6 +43,9 @@ internal sealed partial class TournamentData
     /// <summary>"1-16" for the first stage, down to "1-2" for the final.</summary>
     public static string NameOfStage(int stage) => $"1-{Entrants >> stage}";
 
+    /// <summary>The term for a stage in words, such as "Semi-final"; the stage after the final reads "Finished".</summary>
+    public static string TermOfStage(int stage) => $"TournamentStage{stage}";
+
     public static bool CanEnter(ElementDataCharacter row) =>
         row.characterId != CharacterID.None && row.unlockType != UnlockType.CommingSoon;
 

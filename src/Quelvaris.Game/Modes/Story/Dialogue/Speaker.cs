@@ -30,7 +30,7 @@ internal sealed class Speaker : Node
     {
         posOn = new Vector2(side * 330, 20);
         Position = posOff = posOn + new Vector2(0, Screen.Height);
-        Add(new FigureView(character.assetReferenceIdle, FigureHeight) { Facing = -side });
+        Add(new FigureView(character.assetReferenceIdle, FigureHeight, FigureView.Room(310, 310, 560)) { Facing = -side });
 
         objTold = SpeechMarks.Talking().At(side * -196, 0);
         Label name = Plain(character.realName, TextStyles.Heading(28), 270, 42);

@@ -37,5 +37,5 @@ internal sealed partial class StoryConversation
         buttons.With(
             new Button(Screen.Width, Screen.Height, NextConversationStart) { Keys = MenuKeys.Confirm }.Named("NextLine"),
             new ActionButton("DialogueSkip", Tone.Violet, Skip, 170, 48, "dash") { Keys = MenuKeys.Back }
-                .Named("Skip").At(536, -322)));
+                .Named("Skip").At(536, -322).With(KeyCap("Esc").At(44, 32))));
 }

@@ -81,11 +81,19 @@ internal sealed partial class StoryConversation : Group
 
     private void OfferButtons(bool isOffered) => buttons.TakesInput = objNext.IsShown = isOffered;
 
+    /// <summary>Whoever speaks is shown large, and would otherwise have a small double standing behind.</summary>
+    private void HideInArena(Speaker? speaking)
+    {
+        GameManager.THIS.objPlayer.Opacity = speaking == speakers[0] ? 0 : 1;
+        GameManager.THIS.objNPC.Opacity = speaking == speakers[1] ? 0 : 1;
+    }
+
     private IEnumerator<Wait> IeShowLine(Conversation line)
     {
         Speaker speaking = speakers[(int)line.idTold];
         foreach (Speaker speaker in speakers)
             speaker.Slide(isOn: speaker == speaking);
+        HideInArena(speaking);
         rectPanelShow.FadeTo(0, BlinkSeconds);
         yield return Wait.Seconds(BlinkSeconds);
 
@@ -106,6 +114,7 @@ internal sealed partial class StoryConversation : Group
     {
         IsVisible = false;
         display.FadeTo(1, Speaker.SlideSeconds);
+        HideInArena(null);
         foreach (Speaker speaker in speakers)
             speaker.Slide(isOn: false);
         rectPanelShow.FadeTo(0, Speaker.SlideSeconds);

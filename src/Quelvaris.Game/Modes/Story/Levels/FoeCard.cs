@@ -14,20 +14,20 @@ namespace Quelvaris.Game.Modes.Story.Levels;
 internal sealed class FoeCard : Node
 {
     private readonly LandmarkView scenery = new(372, 352, zoom: 1) { Tint = Rgba.FromHex(0x8d86b4) };
-    private readonly FigureView skeletonOpponent = new("foes/100", 250);
+    private readonly FigureView skeletonOpponent = new("foes/100", 270, FigureView.Room(164, 184, 284));
     private readonly Plate rankPlate = new(124, 32, Tone.Teal, Cut.Slanted);
     private readonly Label lcRank = Text(null, TextStyles.Heading(19), 104, 28);
     private readonly Label lcNameNpc = Text("StoryFoeName", TextStyles.Heading(28), 300, 42);
-    private readonly Label lcHp = Stat("StoryFoeHp");
-    private readonly Label lcAtk = Stat("StoryFoeAtk");
-    private readonly Label lcCrit = Stat("StoryFoeCrit");
-    private readonly Label lcSpd = Stat("StoryFoeSpeed");
+    private readonly Label lcHp = Stat("StatHp");
+    private readonly Label lcAtk = Stat("StatAtk");
+    private readonly Label lcCrit = Stat("StatCrit");
+    private readonly Label lcSpd = Stat("StatSpeed");
 
     public FoeCard() => this.With(
         new Node().At(0, -68).With(
             scenery,
             Art("ui/foe-spotlight"),
-            skeletonOpponent.At(-10, 8),
+            skeletonOpponent.At(-10, -2),
             rankPlate.At(-114, -150).With(lcRank),
             Ribbon(lcNameNpc, Tone.Red).At(0, 180)),
         Column(

@@ -19,8 +19,8 @@ internal sealed partial class PanelStoryInforElement
     private readonly FoeCard foeCard = new();
     private readonly StarMark[] imgStars = [new(44), new(44), new(44)];
     private readonly Label lcReward = Caption(null, 200);
-    private readonly Label txtGold = Text("Price", TextStyles.Heading(34), 180, 50);
-    private readonly Label txtGems = Text("Price", TextStyles.Heading(34), 180, 50);
+    private readonly Label txtGold = Text("Price", TextStyles.Heading(34), 150, 50, TextAlign.Left);
+    private readonly Label txtGems = Text("Price", TextStyles.Heading(34), 150, 50, TextAlign.Left);
     private readonly HexPortrait imgCharacter = new(104, Tone.Teal);
     private readonly Label txtNamePlayer = Plain("", TextStyles.Heading(28), 190, 38, TextAlign.Left);
 
@@ -36,7 +36,7 @@ internal sealed partial class PanelStoryInforElement
             Caption("StoryMissions", 440).At(94, -226),
             Column(52, imgStars.Select(Mission)).At(94, -130),
             lcReward.At(440, -226),
-            new Plate(204, 146, Tone.Well).At(440, -130).With(txtGold.At(0, -30), txtGems.At(0, 30)),
+            new Plate(204, 146, Tone.Well).At(440, -130).With(txtGold.At(14, -30), txtGems.At(14, 30)),
             Caption("StoryBoosters", 668).At(208, -22),
             Row(228, Enum.GetValues<IndexBooster>().Select(booster => new BoosterElement(booster))).At(208, 62),
             CharacterButton().At(44, 204),

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Quelvaris.Engine.Drawing;
-using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Figures;
@@ -24,7 +23,7 @@ internal sealed partial class AdvertCard
         Kit.Plain(value.ToString(CultureInfo.InvariantCulture), TextStyles.Heading(24), 66, 40).At(18, 0));
 
     private static Plate Skill(string icon, string name, string detail) => new Plate(530, 100, Tone.Card).With(
-        new Plate(68, 68, Tone.Teal, Cut.Round).At(-214, 0).With(new Image(World.Current.Art.Get(icon), 66, 66)),
+        Kit.SkillBadge(74).Set(badge => badge.Picture = World.Current.Art.Get(icon)).At(-214, 0),
         Kit.Text(name, TextStyles.Heading(24, Palette.Gold), 416, 34, TextAlign.Left).At(44, -26),
         Kit.Text(detail, TextStyles.Small, 416, 54, TextAlign.Left).At(44, 17));
 
@@ -34,7 +33,8 @@ internal sealed partial class AdvertCard
         Kit.Art("adverts/sky"),
         new Sway(12, growth: 0.04f, degrees: 20).At(-330, -10).With(Kit.Art("adverts/rays", 0.5f).Scaled(2)),
         Kit.Art("adverts/stage"),
-        Entrance.Slide(-260, 0).With(new FigureView(fighter.assetReferenceIdle, height: 420).At(-340, 0).As(out figure)),
+        Entrance.Slide(-260, 0).At(-340, 0).With(
+            new FigureView(fighter.assetReferenceIdle, 420, FigureView.Room(290, 330, 520), ClipNames.Win).As(out figure)),
         Entrance.Slide(200, 0, 0.1f).At(330, 0).With(
             Kit.Text("AdvertMeet", TextStyles.Heading(26, Palette.Teal), 440, 38).At(0, -300),
             Kit.Plain(fighter.realName.ToUpperInvariant(), TextStyles.GoldHeading(72), 520, 96).At(0, -238),
@@ -53,6 +53,6 @@ internal sealed partial class AdvertCard
             .At(-125, 288).As(out txtCountdown),
         new ProgressBar(760, 20, Tone.Gold).At(-125, 326).As(out barTime),
         Entrance.Pop().At(455, 308).Hidden().As(out objContinue).With(
-            new ActionButton("AdvertContinue", Tone.Gold, Destroy, 280, 68) { Beckons = true, Keys = [Key.Enter] }),
-        Kit.IconButton("close", Tone.Red, Destroy).At(592, -314).Set(button => button.Keys = [Key.Escape]).As(out btnClose));
+            new ActionButton("AdvertContinue", Tone.Gold, Destroy, 280, 68) { Beckons = true, Keys = MenuKeys.Confirm }),
+        Kit.IconButton("close", Tone.Red, Destroy).At(592, -314).Set(button => button.Keys = MenuKeys.Back).As(out btnClose));
 }
