@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using Quelvaris.Engine.Storage;
 
 namespace Quelvaris.Engine.Assets;
 
@@ -55,7 +56,7 @@ public sealed class ContentFolder(string root)
         {
             return read(Path.Combine(root, file));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception error) when (error is JsonException || FileErrors.Covers(error))
         {
             throw new ContentException(file, error.Message, error);
         }

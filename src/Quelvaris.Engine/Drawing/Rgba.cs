@@ -16,9 +16,6 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     public static Rgba FromHex(uint rgb) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f);
 
-    public static Rgba Parse(ReadOnlySpan<char> text) =>
-        TryParse(text, out Rgba colour) ? colour : throw new FormatException($"\"{text}\" is not a colour.");
-
     public static bool TryParse(ReadOnlySpan<char> text, out Rgba colour)
     {
         colour = default;

@@ -7,6 +7,9 @@ public sealed class Clock
     public const float FrameSeconds = 1f / FramesPerSecond;
     public const float PhysicsSeconds = 1f / PhysicsStepsPerSecond;
 
+    /// <summary>Keeps rounding from stretching a time of whole frames by one more.</summary>
+    internal const double Tolerance = 1e-5;
+
     private const int PhysicsStepsPerSecond = 50;
 
     private readonly HashSet<object> holders = [];

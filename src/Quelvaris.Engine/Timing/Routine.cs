@@ -5,9 +5,6 @@ namespace Quelvaris.Engine.Timing;
 /// <summary>A running timeline of steps and waits, owned by a node.</summary>
 public sealed class Routine
 {
-    /// <summary>Keeps rounding from stretching a wait of whole frames by one more.</summary>
-    private const double Tolerance = 1e-5;
-
     private readonly Node owner;
     private readonly IEnumerator<Wait> steps;
     private readonly int epoch;
@@ -28,8 +25,7 @@ public sealed class Routine
     /// <summary>Ends the routine. One that stops itself still finishes its step.</summary>
     public void Stop() => hasEnded = true;
 
-    internal bool IsDue(Clock clock) =>
-        clock.Frame > waitFrame && TimeOf(clock) + Tolerance >= dueTime && IsRunning && (wait.Condition?.Invoke() ?? true);
+    internal bool IsDue(Clock clock) => clock.Frame > waitFrame && TimeOf(clock) + Clock.Tolerance >= dueTime && IsRunning;
 
     internal void Resume()
     {

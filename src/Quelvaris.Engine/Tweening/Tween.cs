@@ -6,13 +6,10 @@ namespace Quelvaris.Engine.Tweening;
 /// <summary>A change spread over time, linear and in game time unless told otherwise. It ends with its owner.</summary>
 public sealed class Tween
 {
-    private const double Tolerance = 1e-5;
-
     private readonly float seconds;
     private readonly Action<float> apply;
     private Ease ease;
     private bool isRealTime;
-    private bool swings;
     private bool hasEnded;
     private double elapsed;
     private Action? completed;
@@ -25,8 +22,6 @@ public sealed class Tween
     }
 
     public bool IsRunning => !hasEnded && !Owner.IsDestroyed;
-
-    public bool IsPaused { get; set; }
 
     internal Node Owner { get; }
 
@@ -50,13 +45,6 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Runs there and back until it is killed.</summary>
-    public Tween Swinging()
-    {
-        swings = true;
-        return this;
-    }
-
     public Tween WithId(string id)
     {
         Id = id;
@@ -74,18 +62,12 @@ public sealed class Tween
 
     internal void Advance()
     {
-        if (!IsRunning || IsPaused || (!isRealTime && Owner.Clock.Delta == 0))
+        if (!IsRunning || (!isRealTime && Owner.Clock.Delta == 0))
             return;
         elapsed += 1.0 / Clock.FramesPerSecond;
         if (elapsed < 0)
             return;
-        if (swings)
-        {
-            apply(ease.At(1 - Math.Abs((float)(elapsed / seconds % 2) - 1)));
-            return;
-        }
-
-        bool isComplete = hasEnded = elapsed + Tolerance >= seconds;
+        bool isComplete = hasEnded = elapsed + Clock.Tolerance >= seconds;
         apply(isComplete ? 1 : ease.At((float)(elapsed / seconds)));
         if (isComplete)
             completed?.Invoke();

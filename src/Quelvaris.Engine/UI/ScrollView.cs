@@ -41,9 +41,6 @@ public class ScrollView : Widget, IFrameStep
 
     public void JumpTo(float offset) => Offset = target = Math.Clamp(offset, 0, MaxOffset);
 
-    /// <summary>Scrolls so that a point of the screen, such as a cell's centre, is as near the middle as it can get.</summary>
-    public void CentreOn(Vector2 screenPoint) => JumpTo(Offset + ToLocal(screenPoint).Y);
-
     public void Step()
     {
         target = Math.Clamp(target, 0, MaxOffset);

@@ -14,13 +14,6 @@ internal sealed class Album(Darkroom darkroom, string folder, string filter)
 
     public int Failed { get; private set; }
 
-    /// <summary>A picture of the nodes that the callback adds to a fresh world's root. It may also run frames.</summary>
-    public void Sheet(string name, int width, int height, Action<World> build) => Drawing(name, width, height, (world, canvas) =>
-    {
-        build(world);
-        world.Root.Render(canvas);
-    });
-
     /// <summary>A picture of what the callback draws, around the origin at its centre, with a fresh world at hand.</summary>
     public void Drawing(string name, int width, int height, Action<World, Canvas> draw) => Take(name, _ =>
     {

@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State.Pools;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
@@ -14,7 +15,6 @@ internal sealed class EffectShots : IShotSubject
     private const int Columns = 8;
     private const int StripsPerPage = 8;
     private const float PixelsPerUnit = 32;
-    private const float FloorBelowRoot = 0.92f;
     private const float BeamLength = 5;
 
     private static readonly float[] StripTimes = [0.02f, 0.07f, 0.13f, 0.22f, 0.33f, 0.43f, 0.55f, 0.7f];
@@ -74,8 +74,8 @@ internal sealed class EffectShots : IShotSubject
         canvas.Fill(cell, ground);
         canvas.Push(Matrix3x2.CreateScale(PixelsPerUnit, -PixelsPerUnit) * Matrix3x2.CreateTranslation(cell.Centre + RootInCell));
         Rgba shade = Rgba.Black.Faded(0.25f);
-        canvas.Fill(Rect.Spanning(new Vector2(-10, -FloorBelowRoot), new Vector2(10, -10)), shade);
-        canvas.Fill(new Rect(-0.45f, -FloorBelowRoot, 0.9f, 2.4f), shade);
+        canvas.Fill(Rect.Spanning(new Vector2(-10, -Figure.RootHeight), new Vector2(10, -10)), shade);
+        canvas.Fill(new Rect(-0.45f, -Figure.RootHeight, 0.9f, 2.4f), shade);
         effect.DrawMoment(canvas, time);
         canvas.Pop();
         canvas.Write(new TextRun(caption, Caption, cell with { Y = cell.Max.Y - 26, Height = 24 }));

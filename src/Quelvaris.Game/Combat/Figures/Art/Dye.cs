@@ -1,4 +1,4 @@
-using System.Globalization;
+using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Game.Combat.Figures.Art;
 
@@ -29,15 +29,13 @@ internal sealed class Dye(IReadOnlyDictionary<string, string> swaps, float gloom
 
     public static Vector3 Light(Vector3 colour) => Vector3.Min(colour * 1.25f + new Vector3(0.27f, 0.26f, 0.24f), Vector3.One);
 
-    public static string Hex(Vector3 colour) => "#" + Convert.ToHexStringLower([Byte(colour.X), Byte(colour.Y), Byte(colour.Z)]);
-
-    private static byte Byte(float share) => (byte)MathF.Round(share * byte.MaxValue);
+    public static string Hex(Vector3 colour) => new Rgba(colour.X, colour.Y, colour.Z).ToHex();
 
     private static Vector3 Parse(string hex)
     {
-        string digits = hex is ['#', var r, var g, var b] ? new string([r, r, g, g, b, b]) : hex.TrimStart('#');
-        if (digits.Length != 6 || !int.TryParse(digits, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int rgb))
-            throw new InvalidDataException($"'{hex}' is not a colour of the form #rrggbb.");
-        return new Vector3(rgb >> 16, (rgb >> 8) & 0xff, rgb & 0xff) / byte.MaxValue;
+        string full = hex is ['#', char r, char g, char b] ? $"#{r}{r}{g}{g}{b}{b}" : hex;
+        return Rgba.TryParse(full, out Rgba colour) && colour.A == 1
+            ? new Vector3(colour.R, colour.G, colour.B)
+            : throw new InvalidDataException($"'{hex}' is not a colour of the form #rrggbb.");
     }
 }

@@ -1,0 +1,12 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.State.Pools;
+
+namespace Quelvaris.Workbench.TestScene;
+
+/// <summary>Steps and does nothing, which shows what a step costs by itself.</summary>
+internal sealed class TestCompression : Node, IFrameStep
+{
+    public void Step()
+    {
+    }
+}
