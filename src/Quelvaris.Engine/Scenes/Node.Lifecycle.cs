@@ -127,7 +127,14 @@ public partial class Node
         }
 
         for (int i = 0; i < children.Count; i++)
-            children[i].RefreshActivity();
+        {
+            Node child = children[i];
+            child.RefreshActivity();
+
+            // A child that reordered or removed itself has shifted its siblings, so the round starts again.
+            if (i >= children.Count || children[i] != child)
+                i = -1;
+        }
     }
 
     private void Activate()

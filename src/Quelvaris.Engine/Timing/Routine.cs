@@ -27,23 +27,28 @@ public sealed class Routine
 
     internal bool IsDue(Clock clock) => clock.Frame > waitFrame && TimeOf(clock) + Clock.Tolerance >= dueTime && IsRunning;
 
+    /// <summary>Runs to the next wait, unless the present one's condition does not hold yet.</summary>
     internal void Resume()
     {
-        bool hasMore = false;
+        bool goesOn = false;
         try
         {
-            hasMore = steps.MoveNext();
+            goesOn = wait.Condition?.Invoke() == false || TryStep();
         }
         finally
         {
-            hasEnded |= !hasMore;
+            hasEnded |= !goesOn;
         }
+    }
 
-        if (!hasMore)
-            return;
+    private bool TryStep()
+    {
+        if (!steps.MoveNext())
+            return false;
         wait = steps.Current;
         waitFrame = owner.Clock.Frame;
         dueTime = TimeOf(owner.Clock) + wait.Duration;
+        return true;
     }
 
     private double TimeOf(Clock clock) => wait.IsRealTime ? clock.RealTime : clock.Time;

@@ -74,10 +74,34 @@ public sealed class FrameTests : EmptyWorld
         Assert.Equal(["broken", "sound"], Heard);
     }
 
+    [Fact]
+    public void AFailingConditionIsReportedOnceAndEndsOnlyItsRoutine()
+    {
+        using var world = new World(new Host(Repository.Content) { OnError = error => Heard.Add(error.Message) });
+        world.Root.Run(Say(Wait.Until(() => throw new InvalidOperationException("broken")), "never"));
+        world.Root.Run(Say(Wait.Frame, "sound"));
+        world.RunFrame();
+        world.RunFrame();
+        Assert.Equal(["broken", "sound"], Heard);
+    }
+
+    [Fact]
+    public void AChildThatMovesAsItIsShownLeavesNoSiblingInactive()
+    {
+        Node parent = World.Root.Add(new Node().Hidden().With(new Climber(), new Node(), new Node()));
+        parent.Show();
+        Assert.All(parent.Children, child => Assert.True(child.IsActive));
+    }
+
     private IEnumerator<Wait> Say(Wait wait, string word)
     {
         yield return wait;
         Heard.Add(word);
+    }
+
+    private sealed class Climber : Node
+    {
+        protected override void OnShow() => BringToFront();
     }
 
     private sealed class Probe(List<string> heard) : Node, IPhysicsStep, IFrameStep, IAnimationStep, ICameraStep
