@@ -4,6 +4,7 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Skills;
 using Quelvaris.Game.Combat.States;
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Sound;
 using Quelvaris.Workbench.Soak;
 
 namespace Quelvaris.Tests.Combat;
@@ -142,6 +143,21 @@ public sealed class SkillTests
         Duel.Hit(duel.Player, 1);
         Assert.False(beam.IsActive);
     }
+
+    [Fact]
+    public void EverySkillOfTheRosterPlaysASoundOfItsOwn() => Assert.All(CharacterKinds.Fighters, fighter =>
+    {
+        using var duel = new Duel(fighter);
+        SkillChannel channel = duel.Player.Children.OfType<SkillChannel>().Single();
+        foreach (int skill in (int[])[1, 2])
+        {
+            string sound = $"skills/{fighter}-{skill}".ToLowerInvariant();
+            duel.StandApart(2);
+            Cast(duel.Player, skill);
+            duel.Game.RunUntil(() => channel.Clip?.Address == sound, within: 4, what: sound);
+            duel.RunUntilBothFree();
+        }
+    });
 
     private static void Cast(BaseController fighter, int skill)
     {

@@ -119,6 +119,8 @@ public sealed class FigureTests : IFigureListener, IDisposable
 
     void IFigureListener.OnBoxClosed(StrikeBox box) => heard.Add("close");
 
+    void IFigureListener.OnSoundCue(string address) => heard.Add(address);
+
     void IFigureListener.OnEffectCue(EffectCue cue)
     {
         heard.Add($"{cue.Effect}");

@@ -72,6 +72,8 @@ internal sealed class Sitter : IFigureListener
 
     public void OnBoxClosed(StrikeBox box) => this.box = null;
 
+    public void OnSoundCue(string address) { }
+
     public void OnEffectCue(EffectCue cue)
     {
         // It is drawn by the sitter's own time, not the world's, so it must not draw itself.

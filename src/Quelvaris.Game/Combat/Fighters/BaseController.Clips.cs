@@ -24,6 +24,8 @@ internal abstract partial class BaseController : IFigureListener
     public void OnEffectCue(EffectCue cue) =>
         PooledEffects.Show(cue.Effect, Position + (cue.Offset * new Vector2(Facing, 1)), Facing);
 
+    public void OnSoundCue(string address) => PlaySound(World.Sounds.Get(address), isLoop: false);
+
     public void Smoke_After_Attack() => PooledEffects.Show(EffectEnum.SmokeAttack, Position, Facing);
 
     /// <summary>Plays a sound on the fighter's own channel, in place of what it was playing.</summary>

@@ -58,6 +58,8 @@ internal abstract partial class BaseController : Node, IFrameStep, IAnimationSte
         objTuLuc1 = trnTuLuc1.Add(FighterEffects.ChargeAura(1, glow));
         objTuLuc2 = trnTuLuc2.Add(FighterEffects.ChargeAura(2, glow));
         audioSource = Add(new SkillChannel());
+        foreach (string sound in skeletonPlayer.Moves.Sounds)
+            World.Sounds.Get(sound);
 
         moves = createMoves(this);
         Handlers = ClipHandlers.Of(this, moves);

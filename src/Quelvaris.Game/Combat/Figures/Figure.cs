@@ -98,6 +98,9 @@ internal sealed partial class Figure : Node
             case ClipCue.CloseBox closed when ReferenceEquals(closed.Box, openBox):
                 CloseBox();
                 break;
+            case ClipCue.PlaySound played:
+                Listener?.OnSoundCue(played.Address);
+                break;
             case ClipCue.ShowEffect shown:
                 Listener?.OnEffectCue(new EffectCue(shown.Effect, new Vector2(OffsetOf(shown), 0)));
                 break;

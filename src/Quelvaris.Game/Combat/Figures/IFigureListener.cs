@@ -16,4 +16,6 @@ internal interface IFigureListener
     void OnBoxClosed(StrikeBox box);
 
     void OnEffectCue(EffectCue cue);
+
+    void OnSoundCue(string address);
 }

@@ -104,6 +104,8 @@ internal sealed class ClipBuilder
         float reach = step.Reach ?? stroke.Reach;
         if (step.Effect is { } effect)
             cues.Add(new ClipCue.ShowEffect(impact, effect, struck[Channel.Travel], step.Aimed ? reach : null));
+        if (step.Sound is { } sound)
+            cues.Add(new ClipCue.PlaySound(impact, sound));
         if (step.Event is null || step.Harmless)
             return;
 

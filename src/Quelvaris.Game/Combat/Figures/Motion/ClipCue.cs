@@ -12,6 +12,8 @@ internal abstract record ClipCue(float Frame) : ICue
 
     public sealed record CloseBox(float Frame, StrikeBox Box) : ClipCue(Frame);
 
+    public sealed record PlaySound(float Frame, string Address) : ClipCue(Frame);
+
     /// <param name="Travel">How far the strike lunges, in pixels. The effect goes along.</param>
     /// <param name="AimedUpTo">How far ahead, in units, it may be moved to meet the opponent; null does not aim it.</param>
     public sealed record ShowEffect(float Frame, EffectEnum Effect, float Travel, float? AimedUpTo) : ClipCue(Frame);

@@ -37,6 +37,9 @@ internal sealed class MoveBook
     public IEnumerable<EffectEnum> Effects => Cues<ClipCue.OpenBox>().Select(cue => cue.Box.Effect).OfType<EffectEnum>()
         .Union(Cues<ClipCue.ShowEffect>().Select(cue => cue.Effect));
 
+    /// <summary>The addresses of all the sounds that the clips play.</summary>
+    public IEnumerable<string> Sounds => Cues<ClipCue.PlaySound>().Select(cue => cue.Address);
+
     public Clip this[string name] => clips[name];
 
     public static bool Exists(ContentFolder content, string moves) => content.Exists($"clips/moves/{moves}.json");
