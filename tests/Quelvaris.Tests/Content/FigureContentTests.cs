@@ -79,6 +79,11 @@ public sealed class FigureContentTests
         id => Assert.Contains($"foes/{(int)id}", Look.AddressesIn(Repository.Content, "foes")));
 
     [Fact]
+    public void EveryColourThatALookSwapsOccursInItsArt() => Assert.All(
+        Templates,
+        template => Assert.Empty(Look.Load(Repository.Content, template.Look).IdleSwaps));
+
+    [Fact]
     public void AMissingLookIsRefused() => Assert.Throws<ContentException>(() => Look.Load(Repository.Content, "foes/99"));
 
     private static MoveBook MovesOf(FighterTemplate template)

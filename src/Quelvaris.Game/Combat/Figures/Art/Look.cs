@@ -24,6 +24,7 @@ internal sealed class Look
         Dye = new Dye(sheet.Colours, sheet.Gloom ?? 0);
 
         var wardrobe = new Wardrobe(content, sheet.Art ?? throw new InvalidDataException("It names no art."), sheet.Wear);
+        IdleSwaps = sheet.Colours.Keys.Except(wardrobe.Colours);
         Part PartOf(Layer layer)
         {
             string slot = layer.SlotNames.FirstOrDefault(name => wardrobe.Pick(name).Length > 0, layer.Slot);
@@ -49,6 +50,9 @@ internal sealed class Look
     public float FaceSize { get; }
 
     public Dye Dye { get; }
+
+    /// <summary>The colours that it swaps although its art lacks them, as happens when the art is repainted.</summary>
+    public IEnumerable<string> IdleSwaps { get; }
 
     /// <summary>What it wears, from back to front.</summary>
     public IReadOnlyList<(Layer Layer, Part Part)> Layers { get; }

@@ -16,10 +16,15 @@ internal sealed class Wardrobe
         foreach (XElement group in drawings.Elements())
             groups[group.Attribute("id")?.Value ?? ""] = group;
 
+        Colours = drawings.Descendants().Attributes().Where(one => one.Name.LocalName is "fill" or "stroke")
+            .Select(colour => colour.Value);
         variants = wear.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         if (variants.Except(groups.Keys.SelectMany(id => id.Split('.').Skip(1))).FirstOrDefault() is { } lost)
             throw new InvalidDataException($"No kit has a variant '{lost}'.");
     }
+
+    /// <summary>The colours written anywhere in the kits, worn or not.</summary>
+    public IEnumerable<string> Colours { get; }
 
     /// <summary>The last worn variant, or else the plain group, between the worn groups of class "under" and "over".</summary>
     public XElement[] Pick(string slot)
