@@ -1,10 +1,10 @@
+using Quelvaris.Engine.Audio;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Skills;
 using Quelvaris.Game.Combat.States;
 using Quelvaris.Game.State;
-using Quelvaris.Game.State.Sound;
 using Quelvaris.Workbench.Soak;
 
 namespace Quelvaris.Tests.Combat;
@@ -148,13 +148,13 @@ public sealed class SkillTests
     public void EverySkillOfTheRosterPlaysASoundOfItsOwn() => Assert.All(CharacterKinds.Fighters, fighter =>
     {
         using var duel = new Duel(fighter);
-        SkillChannel channel = duel.Player.Children.OfType<SkillChannel>().Single();
+        IEnumerable<SoundChannel> channels = ObjectPooling.SoundManager.Children.OfType<SoundChannel>();
         foreach (int skill in (int[])[1, 2])
         {
             string sound = $"skills/{fighter}-{skill}".ToLowerInvariant();
             duel.StandApart(2);
             Cast(duel.Player, skill);
-            duel.Game.RunUntil(() => channel.Clip?.Address == sound, within: 4, what: sound);
+            duel.Game.RunUntil(() => channels.Any(channel => channel.Clip?.Address == sound), within: 4, what: sound);
             duel.RunUntilBothFree();
         }
     });

@@ -24,7 +24,7 @@ internal abstract partial class BaseController : IFigureListener
     public void OnEffectCue(EffectCue cue) =>
         PooledEffects.Show(cue.Effect, Position + (cue.Offset * new Vector2(Facing, 1)), Facing);
 
-    public void OnSoundCue(string address) => PlaySound(World.Sounds.Get(address), isLoop: false);
+    public void OnSoundCue(string address) => ObjectPooling.SoundManager.PlaySoundFX(World.Sounds.Get(address));
 
     public void Smoke_After_Attack() => PooledEffects.Show(EffectEnum.SmokeAttack, Position, Facing);
 

@@ -37,7 +37,7 @@ internal sealed class StepSheet
     /// <summary>Moves the effect to the opponent, as far as the box reaches.</summary>
     public bool Aimed { get; init; }
 
-    /// <summary>The address of a sound that starts at the strike, in place of any that the handler has started.</summary>
+    /// <summary>The address of a sound that starts at the strike, for a skill whose handlers play none of its own.</summary>
     public string? Sound { get; init; }
 
     /// <summary>Shown when the box hits.</summary>
