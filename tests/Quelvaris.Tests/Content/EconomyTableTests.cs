@@ -3,7 +3,6 @@ using Quelvaris.Game.State.DailyRewards;
 using Quelvaris.Game.State.Pools;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Roster;
-using Quelvaris.Tests.State;
 
 namespace Quelvaris.Tests.Content;
 

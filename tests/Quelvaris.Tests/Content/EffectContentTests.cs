@@ -4,7 +4,6 @@ using Quelvaris.Engine.Particles;
 using Quelvaris.Game.Combat.Effects;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
-using Quelvaris.Tests.State;
 using Quelvaris.Workbench.Shots;
 
 namespace Quelvaris.Tests.Content;

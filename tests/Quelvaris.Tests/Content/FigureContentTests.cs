@@ -9,7 +9,6 @@ using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.Templates;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Pools;
-using Quelvaris.Tests.Combat;
 using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Content;

@@ -9,14 +9,9 @@ using Quelvaris.Workbench.Shots.Subjects;
 namespace Quelvaris.Tests.Content;
 
 /// <summary>The stages load and never show an edge, and every campaign's map has room for its levels.</summary>
-public sealed class SceneryTests : IDisposable
+public sealed class SceneryTests : EmptyWorld
 {
-    private readonly World world = new(new Host(Repository.Content));
     private readonly Canvas canvas = new();
-
-    public SceneryTests() => world.MakeCurrent();
-
-    public void Dispose() => world.Dispose();
 
     [Theory]
     [InlineData(0, -0.16f, 3.5f)]
@@ -26,13 +21,13 @@ public sealed class SceneryTests : IDisposable
     [InlineData(0, 3, 10)]
     public void NoLayerShowsAnEdge(float x, float y, float halfHeight)
     {
-        (world.Viewpoint.Centre, world.Viewpoint.HalfHeight) = (new Vector2(x, y), halfHeight);
-        float groundLine = new StageView(world.Viewpoint).GroundLine;
+        (World.Viewpoint.Centre, World.Viewpoint.HalfHeight) = (new Vector2(x, y), halfHeight);
+        float groundLine = new StageView(World.Viewpoint).GroundLine;
 
         Assert.All(SceneryShots.Stages, stage =>
         {
             canvas.Clear();
-            world.Root.Add(new Stage(stage)).Render(canvas);
+            World.Root.Add(new Stage(stage)).Render(canvas);
 
             AssertSpansDownTo(groundLine, $"{stage}/far");
             AssertSpansDownTo(groundLine, $"{stage}/near");
@@ -44,7 +39,7 @@ public sealed class SceneryTests : IDisposable
     public void EveryCampaignHasAStageAndAMapWithItsLevelsApartAndClearOfTheBars()
     {
         Rect clearOfBars = new Rect(-540, -190, 1080, 390).Grown(0.5f);
-        IReadOnlyList<CampaignMap> maps = CampaignMap.All(world.Content);
+        IReadOnlyList<CampaignMap> maps = CampaignMap.All(World.Content);
 
         Assert.Equal(StoryData.Campaigns, maps.Count);
         Assert.Equal(
@@ -52,7 +47,7 @@ public sealed class SceneryTests : IDisposable
             maps.Select(map => Path.GetFileName(map.Picture)).Order());
         Assert.All(maps, map =>
         {
-            Assert.Equal(Screen.Size, world.Art.BoundsOf(map.Picture).Size);
+            Assert.Equal(Screen.Size, World.Art.BoundsOf(map.Picture).Size);
             Assert.Equal(StoryData.LevelsPerCampaign, map.Nodes.Length);
             Assert.All(map.Nodes, node => Assert.True(clearOfBars.Contains(node)));
             Assert.All(map.Nodes, node => Assert.Single(map.Nodes, other => Vector2.Distance(node, other) < 95));

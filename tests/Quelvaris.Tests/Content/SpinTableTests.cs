@@ -1,13 +1,13 @@
 using Quelvaris.Game.Meta.Spin;
 using Quelvaris.Game.State.Roster;
-using Quelvaris.Tests.State;
 
 namespace Quelvaris.Tests.Content;
 
+/// <summary>The wheel's table agrees with the draw and with the collection.</summary>
 public sealed class SpinTableTests
 {
     [Fact]
-    public void The_ranges_tile_every_draw_and_only_the_last_segment_is_a_fighter_who_is_otherwise_for_sale()
+    public void TheRangesTileEveryDrawAndOnlyTheLastSegmentIsAFighterWhoIsOtherwiseForSale()
     {
         using var bench = new HubBench();
         SpinTable table = SpinTable.Current;

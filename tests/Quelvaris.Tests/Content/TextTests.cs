@@ -5,10 +5,11 @@ using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Content;
 
+/// <summary>The two languages say the same things.</summary>
 public sealed partial class TextTests
 {
     [Fact]
-    public void Both_languages_have_the_same_terms_with_the_same_parameters()
+    public void BothLanguagesHaveTheSameTermsWithTheSameParameters()
     {
         Assert.Equal(Signatures(Languages.English), Signatures(Languages.Vietnamese));
 

@@ -13,7 +13,7 @@ public sealed class BakingTests
     [Theory]
     [InlineData("""<rect x="-10" y="-5" width="20" height="10" fill="#f00"/>""", true)]
     [InlineData("""<rect x="0" y="0" width="10" height="5" fill="#f00"/>""", false)]
-    public void The_view_box_fills_the_bitmap_at_the_detail_times_the_scale(string shapes, bool isSolid)
+    public void TheViewBoxFillsTheBitmapAtTheDetailTimesTheScale(string shapes, bool isSolid)
     {
         using BakedPixels baked = BakedPixels.Of(PictureOf(shapes), scale: 1.5f);
 
@@ -36,7 +36,7 @@ public sealed class BakingTests
         <circle r="4" fill="url(#a)"/>
         """,
         0xFF00FF00)]
-    public void Shapes_are_painted_by_the_rules_of_SVG(string shapes, uint centre)
+    public void ShapesArePaintedByTheRulesOfSVG(string shapes, uint centre)
     {
         using BakedPixels baked = BakedPixels.Of(PictureOf(shapes), scale: 1);
 
@@ -50,7 +50,7 @@ public sealed class BakingTests
     [InlineData("""<circle r="1" fill="url(#lost)"/>""")]
     [InlineData("""<path d="M0 0Q1 1"/>""")]
     [InlineData("""<g id="a"><use href="#a"/></g>""")]
-    public void Broken_art_is_reported_with_its_file(string shapes)
+    public void BrokenArtIsReportedWithItsFile(string shapes)
     {
         var error = Assert.Throws<ContentException>(() => BakedPixels.Of(PictureOf(shapes), scale: 1));
 
@@ -58,7 +58,7 @@ public sealed class BakingTests
     }
 
     [Fact]
-    public void All_pictures_and_all_looks_can_be_painted()
+    public void AllPicturesAndAllLooksCanBePainted()
     {
         ContentFolder content = Repository.Content;
         var art = new ArtLibrary(content, null);

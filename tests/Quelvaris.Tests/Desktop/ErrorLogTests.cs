@@ -7,7 +7,7 @@ namespace Quelvaris.Tests.Desktop;
 public sealed class ErrorLogTests
 {
     [Fact]
-    public void A_recurring_fault_is_written_once_and_a_full_file_starts_afresh()
+    public void ARecurringFaultIsWrittenOnceAndAFullFileStartsAfresh()
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(folder.PathOf("errors.log"), new string('x', ErrorLog.MaxBytes + 1));

@@ -20,7 +20,7 @@ public sealed class OverdrawTests
     [InlineData(1, 0, true, 0.5f)]
     [InlineData(0.9f, 0, false, 1)]
     [InlineData(1, 0.1f, false, 1)]
-    public void Only_solid_upright_quads_hide_and_only_within_their_clip(float opacity, float turn, bool isClipped, float share)
+    public void OnlySolidUprightQuadsHideAndOnlyWithinTheirClip(float opacity, float turn, bool isClipped, float share)
     {
         Add(Behind, Screen.Bounds);
         Add(isClipped ? Front with { Clip = LeftHalf } : Front, Screen.Bounds, opacity, turn);
@@ -29,7 +29,7 @@ public sealed class OverdrawTests
     }
 
     [Fact]
-    public void A_small_thing_goes_only_when_it_lies_wholly_beneath_a_cover()
+    public void ASmallThingGoesOnlyWhenItLiesWhollyBeneathACover()
     {
         var size = new Vector2(40);
         Add(Behind, Rect.Centred(size, LeftHalf.Centre));
@@ -41,7 +41,7 @@ public sealed class OverdrawTests
     }
 
     [Fact]
-    public void A_mirrored_picture_loses_its_clear_cells_and_is_unblended_in_its_solid_ones()
+    public void AMirroredPictureLosesItsClearCellsAndIsUnblendedInItsSolidOnes()
     {
         using SKBitmap bitmap = Pixels.Blank((int)Screen.Width, (int)Screen.Height);
         bitmap.Erase(SKColors.Red, SKRectI.Create(bitmap.Width / 4, bitmap.Height));

@@ -21,7 +21,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("one\ntwo three\n", 300, 100, "one|two three", false)]
     [InlineData("one two three", 110, 24, "one two three", true)]
     [InlineData("unbreakable", 90, 100, "unbreakable", true)]
-    public void A_text_wraps_where_there_is_room_and_shrinks_where_there_is_none(
+    public void ATextWrapsWhereThereIsRoomAndShrinksWhereThereIsNone(
         string text, float width, float height, string lines, bool shrinks)
     {
         Letter[] letters = Set(new TextRun(text, Style, new Rect(0, 0, width, height)));
@@ -33,7 +33,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_text_that_cannot_fit_stays_legible_and_says_so()
+    public void ATextThatCannotFitStaysLegibleAndSaysSo()
     {
         Set(new TextRun("unbreakable", Style, new Rect(0, 0, 10, 10)));
 
@@ -45,7 +45,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData(TextAlign.Left, 0)]
     [InlineData(TextAlign.Centre, 0.5f)]
     [InlineData(TextAlign.Right, 1)]
-    public void A_line_is_aligned_in_its_box_and_a_caret_does_not_move_it(TextAlign align, float share)
+    public void ALineIsAlignedInItsBoxAndACaretDoesNotMoveIt(TextAlign align, float share)
     {
         Letter letter = Set(new TextRun("W", Style, new Rect(100, 0, 200, 40), align) { HasCaret = true })[0];
 
@@ -53,7 +53,7 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Tags_count_only_in_markup_and_other_brackets_stay()
+    public void TagsCountOnlyInMarkupAndOtherBracketsStay()
     {
         var run = new TextRun("[c=#ff0000]a[/c]b[x][icon=ui/app-icon][", Style, new Rect(0, 0, 900, 40));
 
@@ -65,14 +65,10 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Fact]
-    public void Setting_a_known_text_again_allocates_nothing()
+    public void SettingAKnownTextAgainAllocatesNothing()
     {
         var run = new TextRun("Thắng [c=#ffc23d]ba trận[/c] [icon=ui/app-icon] 250", Style, new Rect(0, 0, 90, 50));
-        layout.Set(run with { HasMarkup = true }, font);
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        layout.Set(run with { HasMarkup = true }, font);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.OnceWarm(() => layout.Set(run with { HasMarkup = true }, font)));
     }
 
     private static string Lines(Letter[] letters) => string.Join('|', letters

@@ -5,10 +5,11 @@ using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Engine;
 
+/// <summary>The order of a frame, and the lives of nodes, routines and tweens.</summary>
 public sealed class FrameTests : EmptyWorld
 {
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         RunFrames(1);
         Probe probe = World.Root.Add(new Probe(Heard));
@@ -20,7 +21,7 @@ public sealed class FrameTests : EmptyWorld
     }
 
     [Fact]
-    public void Game_time_stands_still_until_the_last_holder_lets_go()
+    public void GameTimeStandsStillUntilTheLastHolderLetsGo()
     {
         Node node = World.Root.Add(new Node());
         node.Run(Say(Wait.Seconds(1), "game"));
@@ -42,7 +43,7 @@ public sealed class FrameTests : EmptyWorld
     }
 
     [Fact]
-    public void Hiding_ends_routines_for_good_and_destroying_ends_tweens_and_references()
+    public void HidingEndsRoutinesForGoodAndDestroyingEndsTweensAndReferences()
     {
         Node parent = World.Root.Add(new Node().With(new Node().As(out Node child)));
         World.Publish(child);
@@ -61,7 +62,7 @@ public sealed class FrameTests : EmptyWorld
     }
 
     [Fact]
-    public void A_failing_node_is_reported_and_the_frame_goes_on()
+    public void AFailingNodeIsReportedAndTheFrameGoesOn()
     {
         using var world = new World(new Host(Repository.Content) { OnError = error => Heard.Add(error.Message) });
         world.MakeCurrent();

@@ -4,12 +4,13 @@ using Quelvaris.Engine.UI;
 
 namespace Quelvaris.Tests.Engine;
 
+/// <summary>How presses and releases reach the widgets.</summary>
 public sealed class InputTests : EmptyWorld
 {
     private InputQueue Input => World.Host.Input;
 
     [Fact]
-    public void Taps_shorter_than_a_frame_each_get_a_frame_pressed_and_a_frame_released()
+    public void TapsShorterThanAFrameEachGetAFramePressedAndAFrameReleased()
     {
         Button button = World.Root.Add(Speaker("tap"));
         for (int i = 0; i < 2; i++)
@@ -28,7 +29,7 @@ public sealed class InputTests : EmptyWorld
     }
 
     [Fact]
-    public void A_shield_stops_presses_but_not_releases_nor_what_is_lifted_over_it()
+    public void AShieldStopsPressesButNotReleasesNorWhatIsLiftedOverIt()
     {
         Button button = World.Root.Add(Speaker("tap"));
         Input.PressKey(Key.J);
@@ -46,7 +47,7 @@ public sealed class InputTests : EmptyWorld
     }
 
     [Fact]
-    public void Losing_the_focus_lets_go_without_clicking()
+    public void LosingTheFocusLetsGoWithoutClicking()
     {
         Button button = World.Root.Add(Speaker("tap"));
         Input.PressPointer(Vector2.Zero);
@@ -59,7 +60,7 @@ public sealed class InputTests : EmptyWorld
     }
 
     [Fact]
-    public void A_list_scrolls_by_dragging_and_by_the_wheel_without_clicking_its_rows()
+    public void AListScrollsByDraggingAndByTheWheelWithoutClickingItsRows()
     {
         ScrollView list = World.Root.Add(new ScrollView(200, 200) { ContentHeight = 400 });
         list.Content.With(Speaker("first").At(0, 100), Speaker("last").At(0, 300));
