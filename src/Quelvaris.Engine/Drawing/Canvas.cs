@@ -50,6 +50,16 @@ public sealed class Canvas
 
     public void Fill(Rect area, Rgba colour) => DrawPart(null, area, Rect.Unit, colour);
 
+    public void Line(Vector2 from, Vector2 to, float width, Rgba colour, Blend blend = Blend.Normal)
+    {
+        if (from == to)
+            return;
+        Vector2 side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * (width / 2);
+        Quad(null, Corner(from + side), Corner(to + side), Corner(to - side), Corner(from - side), blend);
+
+        Vertex Corner(Vector2 point) => new(point, default, colour);
+    }
+
     /// <summary>Draws four corners given in order around their shape, in plain colour when there is no picture.</summary>
     public void Quad(Picture? picture, Vertex a, Vertex b, Vertex c, Vertex d, Blend blend = Blend.Normal)
     {

@@ -37,11 +37,7 @@ internal sealed class RendererShots : IShotSubject
     private static void DrawShapes(Canvas canvas)
     {
         for (int ray = 0; ray < 8; ray++)
-        {
-            canvas.Push(Matrix3x2.CreateRotation(0.1f * ray) * Matrix3x2.CreateTranslation(360, -330));
-            canvas.Fill(new Rect(0, 0, 260 - (10 * ray), 1 + ray), Gold);
-            canvas.Pop();
-        }
+            canvas.Line(new Vector2(360, -330), new Vector2(620 - (30 * ray), -320 + (20 * ray)), 1 + ray, Gold);
     }
 
     private static void DrawTexts(Canvas canvas)

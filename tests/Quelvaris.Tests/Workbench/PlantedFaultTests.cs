@@ -5,7 +5,7 @@ using Quelvaris.Workbench.Driving;
 using Quelvaris.Workbench.Stress;
 using Quelvaris.Workbench.Stress.Leaks;
 
-namespace Quelvaris.Tests.Stress;
+namespace Quelvaris.Tests.Workbench;
 
 /// <summary>The stress runs notice the faults that throw nothing.</summary>
 public sealed class PlantedFaultTests

@@ -4,7 +4,7 @@ using Quelvaris.Workbench.Stress.Damage;
 using Quelvaris.Workbench.Stress.Leaks;
 using Quelvaris.Workbench.Stress.Taps;
 
-namespace Quelvaris.Tests.Stress;
+namespace Quelvaris.Tests.Workbench;
 
 /// <summary>A taste of each stress run that needs no display. A failure names the seed that "stress" repeats it with.</summary>
 public sealed class StressTests
