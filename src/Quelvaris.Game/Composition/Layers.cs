@@ -4,6 +4,10 @@ namespace Quelvaris.Game.Composition;
 internal static class Layers
 {
     public const int Stage = 0;
+
+    /// <summary>The characters' own effects, which are big enough to hide whoever stands behind them.</summary>
+    public const int SkillEffects = 5;
+
     public const int Fighters = 10;
     public const int Effects = 20;
     public const int Screens = 30;

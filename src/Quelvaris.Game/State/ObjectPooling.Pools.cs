@@ -15,7 +15,8 @@ internal sealed partial class ObjectPooling
     private readonly List<(EffectType Type, Routine Routine)> builds = [];
 
     /// <summary>The parents of the instances, by <see cref="EffectType"/>.</summary>
-    private readonly Node[] parrentPooling = [new ArenaView { Order = Layers.Effects }, new ArenaView { Order = Layers.Effects }];
+    private readonly Node[] parrentPooling =
+        [new ArenaView { Order = Layers.Effects }, new ArenaView { Order = Layers.SkillEffects }];
 
     public bool IsBuildingPools => builds.Exists(build => build.Routine.IsRunning);
 

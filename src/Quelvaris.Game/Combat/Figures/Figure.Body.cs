@@ -111,7 +111,8 @@ internal sealed partial class Figure
         }
 
         Vector2 place = GlobalPosition;
-        puppet.Move(pose, seconds, rootStep: (place - lastPlace) * new Vector2(Facing, -1) * PixelsPerUnit / Scale);
+        Vector2 rootStep = (place - lastPlace) * new Vector2(Facing, -1) * PixelsPerUnit / Scale;
+        puppet.Move(pose, seconds, rootStep, isOnFloor: clip.IsGrounded && rootStep.Y == 0);
         lastPlace = place;
 
         bool blurs = Math.Abs(Lunge - lungeBefore) * PixelsPerUnit > BlurringSpeed * seconds && openBox is not null;

@@ -34,15 +34,18 @@ internal sealed class Puppet
     public ReadOnlySpan<Matrix3x2> Bones => skeleton.Bones;
 
     /// <param name="rootStep">How far the whole puppet has moved meanwhile, which trailing pieces feel as wind.</param>
-    public void Move(in Pose pose, float seconds, Vector2 rootStep)
+    /// <param name="isOnFloor">Whether there is a floor at its feet, which weapon and trailing pieces stay above.</param>
+    public void Move(in Pose pose, float seconds, Vector2 rootStep, bool isOnFloor)
     {
         skeleton.Solve(pose);
+        if (isOnFloor)
+            FloorGuard.TiltWeapon(skeleton, pose, look.WeaponArea);
         winces = pose[Channel.Wince] > 0.5f;
         gripsWithBothHands = pose[Channel.Grip] > 0.5f;
         float fromUpright = MathF.IEEERemainder(pose[Channel.HandAngle] - 90, 360);
         armWouldHideFace = Math.Abs(fromUpright) < FaceSector && pose[Channel.Flatten] < 0.5f;
         foreach (Piece piece in pieces)
-            piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep);
+            piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep, isOnFloor);
     }
 
     /// <summary>The area that the puppet would cover in any of these poses, with its trailing pieces at rest.</summary>

@@ -13,9 +13,19 @@ internal sealed class Streamer(Part part)
     /// <summary>A jump of more pixels than this in one frame is a change of place or facing, not a movement.</summary>
     private const float LongestStep = 90;
 
-    // What would hang through the floor lies along it instead: pushed back, and foreshortened.
-    private const float SpreadOnFloor = 0.7f;
-    private const float FlatOnFloor = 0.62f;
+    /// <summary>The share of its length at which the middle of the hem is.</summary>
+    private const float Hem = 0.85f;
+
+    /// <summary>A hem up to this share of its length ahead of the pivot is still swept backward by the floor.</summary>
+    private const float BackwardBias = 0.3f;
+
+    /// <summary>What is fixed lower than this many pixels belongs to a lying body, and just spreads out under it.</summary>
+    private const float LyingHeight = 24;
+
+    private const float SweepCatchUp = 0.5f;
+
+    /// <summary>How much the corners that still hang below the floor are foreshortened, to lie on it.</summary>
+    private const float FlatOnFloor = 0.55f;
 
     private readonly TrailingChain chain = new(Vector2.Normalize(part.Bounds.Centre - part.Pivot), part.Looseness);
     private readonly float length = Vector2.Max(part.Bounds.Max - part.Pivot, part.Pivot - part.Bounds.Min).Length();
@@ -23,13 +33,15 @@ internal sealed class Streamer(Part part)
     private readonly int rows = (int)MathF.Ceiling(part.Bounds.Height / CellSize);
     private Vector2 lastPivot;
     private Matrix3x2 bone;
-    private float floor;
+    private bool isOnFloor;
+    private float sweep;
 
-    public void Advance(float seconds, Matrix3x2 bone, Vector2 rootStep)
+    public void Advance(float seconds, Matrix3x2 bone, Vector2 rootStep, bool isOnFloor)
     {
         this.bone = bone;
-        floor = rootStep.Y == 0 ? 0 : float.MaxValue;
+        this.isOnFloor = isOnFloor;
         var pivot = Vector2.Transform(part.Pivot, bone);
+        sweep = float.Lerp(sweep, isOnFloor ? SweepAlongFloor(pivot) : 0, SweepCatchUp);
         Vector2 step = pivot - lastPivot + rootStep;
         lastPivot = pivot;
         if (seconds <= 0 || step.Length() > LongestStep)
@@ -57,14 +69,28 @@ internal sealed class Streamer(Part part)
         }
     }
 
+    /// <summary>The turn about the pivot, in radians, that lays the hem on the floor where it would hang through it.</summary>
+    private float SweepAlongFloor(Vector2 pivot)
+    {
+        Vector2 hem = Bent(part.Pivot + Vector2.Normalize(part.Bounds.Centre - part.Pivot) * length * Hem, Hem) - pivot;
+        float height = -pivot.Y;
+        if (height < LyingHeight || hem.Y <= height)
+            return 0;
+        float slope = MathF.Asin(height / hem.Length());
+        return (hem.X < hem.Length() * BackwardBias ? MathF.PI - slope : slope) - MathF.Atan2(hem.Y, hem.X);
+    }
+
+    private Vector2 Bent(Vector2 point, float share) =>
+        Vector2.Transform(point, Matrix3x2.CreateRotation(chain.BendAt(share), part.Pivot) * bone);
+
     private Vertex Corner(int column, int row, Rgba tint)
     {
         var source = new Vector2((float)column / columns, (float)row / rows);
         Vector2 point = part.Bounds.At(source);
-        float bend = chain.BendAt(Vector2.Distance(point, part.Pivot) / length);
-        point = Vector2.Transform(point, Matrix3x2.CreateRotation(bend, part.Pivot) * bone);
-        if (point.Y > floor)
-            point += new Vector2(-SpreadOnFloor, -FlatOnFloor) * (point.Y - floor);
+        float share = Vector2.Distance(point, part.Pivot) / length;
+        point = Vector2.Transform(Bent(point, share), Matrix3x2.CreateRotation(sweep * MathF.Sqrt(share), lastPivot));
+        if (isOnFloor && point.Y > 0)
+            point.Y *= 1 - FlatOnFloor;
         return new Vertex(point, source, tint);
     }
 }

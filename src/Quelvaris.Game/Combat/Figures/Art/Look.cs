@@ -32,7 +32,9 @@ internal sealed class Look
         }
 
         Layers = [.. Layer.All.Select(layer => (layer, part: PartOf(layer))).Where(worn => !worn.part.IsEmpty)];
-        WeaponTip = Layers.FirstOrDefault(worn => worn.Layer.Bone == Bone.Weapon).Part?.Tip ?? new Vector2(3 * Skeleton.Palm, 0);
+        Part? weapon = Layers.FirstOrDefault(worn => worn.Layer.Bone == Bone.Weapon).Part;
+        WeaponTip = weapon?.Tip ?? new Vector2(3 * Skeleton.Palm, 0);
+        WeaponArea = weapon?.Drawn ?? default;
     }
 
     public string Family { get; }
@@ -58,6 +60,9 @@ internal sealed class Look
     public IReadOnlyList<(Layer Layer, Part Part)> Layers { get; }
 
     public Vector2 WeaponTip { get; }
+
+    /// <summary>What the weapon covers, about the fist; empty for bare hands.</summary>
+    public Rect WeaponArea { get; }
 
     /// <param name="address">A folder of art/ and a name in one of that folder's JSON files, such as "foes/100".</param>
     public static Look Load(ContentFolder content, string address) => content.Shared(address, _ =>
