@@ -13,6 +13,8 @@ internal sealed class KnockOutBanner : Banner
     private const float SecondBlow = 0.36f;
     private const float Exit = 1.3f;
     private const float ExitSeconds = 0.2f;
+    private const float AboveTheFighters = 56;
+    private const float Size = 0.74f;
 
     private readonly Image impact = Art("match/impact");
     private readonly Image k = Art("match/ko-k");
@@ -21,7 +23,8 @@ internal sealed class KnockOutBanner : Banner
 
     public KnockOutBanner()
         : base(Exit + ExitSeconds) =>
-        whole = Add(new Node().With(impact, new Effect("ui/burst").Scaled(1.5f), k.At(-128, 6), o.At(148, -8)));
+        whole = Add(new Node().At(0, -AboveTheFighters).Scaled(Size)).Add(
+            new Node().With(impact, new Effect("ui/burst").Scaled(1.5f), k.At(-128, 6), o.At(148, -8)));
 
     protected override void Pose()
     {

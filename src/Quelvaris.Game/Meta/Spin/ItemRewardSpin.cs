@@ -36,7 +36,8 @@ internal sealed class ItemRewardSpin : Node
         CharacterSpin fighter = SpinTable.Current.listCharacterSpin;
         imgReward.DestroyChildren();
         imgReward.Add(prize.IsCharacter
-            ? new HexPortrait(PortraitHeight * pictureScale, Tone.Chosen) { Picture = Portraits.Of(fighter.sprAvatar) }
+            ? new HexPortrait(PortraitHeight * pictureScale, Tone.Chosen)
+                .Set(portrait => portrait.Picture = Portraits.Of(fighter.sprAvatar, detail: MathF.Ceiling(pictureScale)))
             : TreasureHeap.Of(prize.rewardSpine == RewardSpin.Gems, prize.heapSize).Scaled(pictureScale));
         txtReward.Text = CaptionOf(prize);
     }

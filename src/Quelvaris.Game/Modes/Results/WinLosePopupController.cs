@@ -6,6 +6,7 @@ using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Quests;
+using Quelvaris.Game.Theme;
 using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Results;
@@ -65,7 +66,7 @@ internal sealed partial class WinLosePopupController : Node
                 Hub.touramentData.SetWinLose(false);
                 Hub.achievementData.SetProgress(QuestAchievementEnum.AchieWinLoseTournament10Time, 1, isReLoadScroll: false);
                 objReplay.Hide();
-                objLoseHome.At(0, 0);
+                (objLoseHome.At(0, 0).Tone, objLoseHome.Keys) = (Tone.Gold, [.. MenuKeys.Confirm, .. MenuKeys.Back]);
                 break;
             case FightMode.Tutorial:
                 Award(TutorialGold, TutorialGems);

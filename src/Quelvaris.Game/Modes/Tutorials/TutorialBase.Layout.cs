@@ -25,11 +25,11 @@ internal abstract partial class TutorialBase
     private readonly Entrance instructionPlace;
 
     /// <param name="panelY">The height on the screen at which lines and instructions appear.</param>
-    /// <param name="scrim">What lies over the rest of the screen during a lesson.</param>
+    /// <param name="scrim">What lies over the rest of the screen during a lesson, and more thinly during a line.</param>
     protected TutorialBase(float panelY, Rgba scrim)
     {
         btnNextState = new Button(Screen.Width, Screen.Height, ClickNext) { Keys = MenuKeys.Confirm }.Named("NextLine");
-        objPanelConversation = Add(new Shield().Hidden().With(
+        objPanelConversation = Add(new Shield { Colour = scrim.Faded(0.75f) }.Hidden().With(
             btnNextState,
             Entrance.Slide(0, -30).At(20, panelY).As(out linePlace).With(
                 new Plate(820, 124, Tone.Panel),
@@ -46,9 +46,11 @@ internal abstract partial class TutorialBase
     }
 
     /// <summary>Moves lines and instructions to another height, out of the way of what they speak of.</summary>
-    protected void MovePanels(float panelY)
+    protected void MovePanels(float panelY) => MovePanels(panelY, panelY);
+
+    protected void MovePanels(float lineY, float instructionY)
     {
-        linePlace.Position = linePlace.Position with { Y = panelY };
-        instructionPlace.Position = instructionPlace.Position with { Y = panelY };
+        linePlace.Position = linePlace.Position with { Y = lineY };
+        instructionPlace.Position = instructionPlace.Position with { Y = instructionY };
     }
 }

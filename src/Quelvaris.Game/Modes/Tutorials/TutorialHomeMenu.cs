@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
@@ -8,8 +9,9 @@ using static Quelvaris.Game.State.HubAccess;
 namespace Quelvaris.Game.Modes.Tutorials;
 
 /// <summary>The tour that leads a new player from the home menu into the first story fight.</summary>
-internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Scrim.Faded(0.7f))
+internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Faded(0.7f))
 {
+    private const float LineY = -262;
     private const int CampaignLesson = 0;
     private const int ElementLesson = 1;
 
@@ -25,6 +27,7 @@ internal sealed class TutorialHomeMenu() : TutorialBase(panelY: -272, Palette.Sc
         if (IsStarted)
             return;
         IsStarted = true;
+        MovePanels(LineY, instructionY: TopBar.Y);
         ShowConversation();
         Run(IeReturnHome());
     }

@@ -1,3 +1,5 @@
+using Quelvaris.Engine.Input;
+using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Tournaments;
@@ -22,6 +24,25 @@ public sealed class RoundTripTests
         Assert.True(game.CanTap("Pick"));
         game.TapThrough("back", "back");
         Assert.True(game.CanTap("Story"));
+    }
+
+    [Theory]
+    [InlineData("Story", FightMode.StoryMode)]
+    [InlineData("Versus", FightMode.VesusMode)]
+    [InlineData("Tournament", FightMode.Tournament)]
+    public void EnterAloneLeadsFromAModesButtonIntoItsMatch(string button, FightMode mode)
+    {
+        using var game = GameDriver.AtHome();
+        game.Tap(button);
+
+        for (int screens = 0; screens < 4 && game.World.Find<GameManager>() is null; screens++)
+        {
+            game.RunSeconds(0.5f);
+            game.Press(Key.Enter);
+        }
+
+        game.RunUntilScene(MatchScene.Name);
+        Assert.Equal(mode, game.Hub.fightMode);
     }
 
     [Fact]

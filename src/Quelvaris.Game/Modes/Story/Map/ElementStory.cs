@@ -50,6 +50,7 @@ internal sealed class ElementStory : Pressable
         Name = txtMapIndex.Text = StoryTerms.LevelNumber(indexElement);
         IsEnabled = objStars.IsShown = star > 0 || isOpenLevel;
         Beckons = objArrow.IsShown = star == 0 && isOpenLevel;
+        Keys = IsNext ? MenuKeys.Confirm : [];
         Order = IsNext ? 1 : 0;
         for (int i = 0; i < listImgStar.Length; i++)
             listImgStar[i].IsEarned = i < star;
