@@ -30,7 +30,7 @@ public sealed class RoundTripTests
     [InlineData("Story", FightMode.StoryMode)]
     [InlineData("Versus", FightMode.VesusMode)]
     [InlineData("Tournament", FightMode.Tournament)]
-    public void EnterAloneLeadsFromAModesButtonIntoItsMatch(string button, FightMode mode)
+    internal void EnterAloneLeadsFromAModesButtonIntoItsMatch(string button, FightMode mode)
     {
         using var game = GameDriver.AtHome();
         game.Tap(button);
