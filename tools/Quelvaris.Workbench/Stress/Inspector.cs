@@ -52,7 +52,7 @@ internal sealed partial class Inspector(GameDriver game, Findings findings)
     {
         IReadOnlyDictionary<string, string> terms = game.World.Texts.TermsOf(game.World.Texts.Language);
         bool isRawTerm = !run.HasMarkup && terms.TryGetValue(run.Text, out string? text) && text != run.Text;
-        if (isRawTerm || Gibberish().IsMatch(run.Text))
+        if ((isRawTerm || Gibberish().IsMatch(run.Text)) && run.Text != game.Hub.ProfileData.strUserName)
             throw new BrokenPromiseException($"The screen says \"{run.Text}\".");
     }
 

@@ -31,6 +31,15 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void TheControlsStayLockedWhileTheDialogueSlidesAway()
+    {
+        using GameDriver game = InLevel(FirstBoss, isReplay: false);
+        game.TapWhenReady("Skip");
+
+        Assert.False(game.CanTap(PlayerController.InputMeleeAttack));
+    }
+
+    [Fact]
     public void SkippingLeadsOnOnceHoweverTheKeysAreMashed()
     {
         using GameDriver game = InLevel(FirstBoss, isReplay: false);
