@@ -40,7 +40,9 @@ public sealed partial class InputRouter(World world)
     internal void Dispatch()
     {
         changed = 0;
-        while (world.Host.Input.Events.TryPeek(out InputEvent next) && (changed & BitsOf(next)) == 0)
+
+        // What follows the click that has covered the world belongs to the cover.
+        while (world.Front == world && world.Host.Input.Events.TryPeek(out InputEvent next) && (changed & BitsOf(next)) == 0)
         {
             world.Host.Input.Events.TryDequeue(out _);
             changed |= BitsOf(next);

@@ -99,5 +99,5 @@ internal sealed partial class ObjectPooling
     }
 
     private DataQuestAchievement LoadMissions(string key, DataQuestAchievement current) =>
-        records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, missions => RecordShapes.Check(missions, current), current);
+        records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, saved => RecordShapes.Check(saved, current), current);
 }

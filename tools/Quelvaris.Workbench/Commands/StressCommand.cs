@@ -41,7 +41,8 @@ internal static class StressCommand
         EachSeed(seed, count, one => TapRun.Sit(one, findings));
     }
 
-    private static void Saves(int seed, int count, Findings findings) => EachSeed(seed, count, one => DamageRun.Try(one, findings));
+    private static void Saves(int seed, int count, Findings findings) =>
+        EachSeed(seed, count, one => DamageRun.Try(one, findings));
 
     private static void EachSeed(int first, int count, Action<int> trial) =>
         Parallel.For(first, first + count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, trial);

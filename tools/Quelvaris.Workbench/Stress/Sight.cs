@@ -21,7 +21,7 @@ internal static class Sight
 
     /// <summary>The controls that a click on their middle would reach.</summary>
     public static List<Widget> LiveWidgets(this GameDriver game) =>
-        [.. game.InSight().OfType<Widget>().Where(widget => widget is { IsSolid: true } and not Shield && game.IsReachable(widget))];
+        [.. game.InSight().OfType<Widget>().Where(widget => widget is { IsSolid: true } and not Shield).Where(game.IsReachable)];
 
     /// <summary>The match, if its fighters are free to hurt each other now.</summary>
     public static GameManager? RunningFight(this GameDriver game) =>

@@ -25,11 +25,7 @@ internal static class WayHome
         for (int step = 1; !IsAtBareHome(game); step++)
         {
             if (step > MostSteps)
-            {
-                throw new BrokenPromiseException(
-                    $"A dead end in \"{game.Scene}\" with: {string.Join(", ", game.LiveWidgets().Select(w => $"{w}").Distinct())}.");
-            }
-
+                throw new BrokenPromiseException($"A dead end in \"{game.Scene}\": {string.Join(", ", game.LiveWidgets())}");
             TakeStep(game, step % StepsPerGuess == 0 ? guesses : null);
             game.RunSeconds(SecondsPerStep);
             inspector.Check();

@@ -1,9 +1,11 @@
 using Quelvaris.Engine.Input;
 using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
 using Quelvaris.Game.State.Adverts.Cards;
 using Quelvaris.Workbench.Driving;
+using Quelvaris.Workbench.Stress;
 
 namespace Quelvaris.Tests.Game.State;
 
@@ -36,6 +38,20 @@ public sealed class AdvertCardTests : IDisposable
 
         Assert.False(game.Shows("AdvertTag"));
         Assert.Equal(golds + paid, game.Hub.UserEmpty.golds);
+    }
+
+    [Fact]
+    public void AKeyRightBehindTheClickOnAVideoDoesNotReachTheCoveredGame()
+    {
+        ObjectPooling.PopupReward.OpenPopup(100, 0, TypeRewardPopup.RewardX2);
+        game.RunSeconds(1);
+        Vector2 video = game.LiveWidgets().Single(widget => widget.Name == "RewardVideo").GlobalPosition;
+        game.Input.PressPointer(video);
+        game.Input.ReleasePointer(video);
+        game.Input.PressKey(Key.Escape);
+        game.RunFrames(2);
+
+        Assert.Same(ObjectPooling.PopupReward, ObjectPooling.MainMenu.TopPanel);
     }
 
     [Fact]

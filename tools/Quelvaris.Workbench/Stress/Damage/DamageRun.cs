@@ -55,7 +55,8 @@ internal sealed class DamageRun(TemporaryFolder folder, Random random)
                     throw new BrokenPromiseException($"The readable record \"{key}\" was not kept.");
             }
 
-            findings.Count(Directory.EnumerateFiles(folder.Root, "damaged-*").Any() ? "saves_repaired" : "saves_taken_as_they_are");
+            bool isRepaired = Directory.EnumerateFiles(folder.Root, "damaged-*").Any();
+            findings.Count(isRepaired ? "saves_repaired" : "saves_taken_as_they_are");
             new GrandTour(game, new Inspector(game, findings), random).Take();
         });
     }
@@ -106,7 +107,7 @@ internal sealed class DamageRun(TemporaryFolder folder, Random random)
         }
     }
 
-    /// <summary>Keeps only the edits that the game accepts, since those are the ones that its screens have to live with.</summary>
+    /// <summary>Keeps only the edits that the game accepts, since its screens have to live with those.</summary>
     private void TwistRecord(string key, JsonNode entry, Gatekeeper gatekeeper)
     {
         if (!StaticValue.Records.Contains(key))

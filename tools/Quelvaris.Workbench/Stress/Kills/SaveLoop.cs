@@ -1,12 +1,12 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.State;
-using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Saving;
 using Quelvaris.Workbench.Driving;
+using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
 
 namespace Quelvaris.Workbench.Stress.Kills;
 
-/// <summary>Keeps a running game saving: it stamps each record with the number of a round, and announces each whole round.</summary>
+/// <summary>Keeps a running game saving: it stamps each record with a round's number, and announces each whole round.</summary>
 /// <param name="round">The last round that an earlier run announced, which no record may be older than; 0 for none.</param>
 internal sealed class SaveLoop(int round) : Node, IFrameStep
 {
@@ -14,8 +14,6 @@ internal sealed class SaveLoop(int round) : Node, IFrameStep
 
     /// <summary>So many that nearly all of the run's time is spent in saving.</summary>
     private const int RoundsPerFrame = 10;
-
-    private const int Difficulties = (int)ModeNpc.Extreme;
 
     private static ObjectPooling Hub => ObjectPooling.THIS;
 
@@ -25,9 +23,9 @@ internal sealed class SaveLoop(int round) : Node, IFrameStep
         new(Hub.ProfileData, n => Hub.ProfileData.versusPoint = n, Hub.SaveProfileData),
         new(Hub.listElementDataCharacter, n => Hub.listElementDataCharacter[0].numberWatchedAds = n, Hub.SaveCollectionData),
         new(Hub.storyData, n => Hub.storyData.StarsOf(0).rewardSteps[0] = n, Hub.SaveStoryData),
-        new(Hub.touramentData, n => Hub.touramentData.currentDifficult = ModeNpc.Normal + (n % Difficulties), Hub.SaveTouramentData),
-        new(Hub.questData, n => Hub.Mission(QuestAchievementEnum.QuestCompleteAll).targetMission = n, Hub.SaveQuestData),
-        new(Hub.achievementData, n => Hub.Mission(QuestAchievementEnum.AchieSpin30Time).targetMission = n, Hub.SaveAchievementData),
+        new(Hub.touramentData, n => Hub.touramentData.currentDifficult = DifficultyOf(n), Hub.SaveTouramentData),
+        new(Hub.questData, n => Hub.Mission(QuestCompleteAll).targetMission = n, Hub.SaveQuestData),
+        new(Hub.achievementData, n => Hub.Mission(AchieSpin30Time).targetMission = n, Hub.SaveAchievementData),
         new(Hub.m_dailyRewardData, n => Hub.m_dailyRewardData.listDay[0].reward.valueReward = n, Hub.SaveDailyReward),
     ];
 
@@ -53,6 +51,9 @@ internal sealed class SaveLoop(int round) : Node, IFrameStep
         else if (Array.Find(Records, record => !record.IsFrom(round)) is { } lost)
             throw new BrokenPromiseException($"The record {lost.Record.GetType().Name} is older than round {round}.");
     }
+
+    /// <summary>Never that of a new bracket, so that a lost one shows.</summary>
+    private static ModeNpc DifficultyOf(int round) => ModeNpc.Normal + (round % (int)ModeNpc.Extreme);
 
     private sealed record Stamped(object Record, Action<int> Stamp, Action Save)
     {

@@ -24,7 +24,8 @@ internal sealed class Marathon(GameDriver game, Action<Dictionary<string, long>>
     private const double CacheTolerance = 1.05;
 
     private static readonly string[] Cached = ["managed_kb", "textures"];
-    private static readonly FightMode[] Modes = [FightMode.VesusMode, FightMode.StoryMode, FightMode.Training, FightMode.Tournament];
+    private static readonly FightMode[] Modes =
+        [FightMode.VesusMode, FightMode.StoryMode, FightMode.Training, FightMode.Tournament];
 
     private readonly List<WeakReference> played = [];
 

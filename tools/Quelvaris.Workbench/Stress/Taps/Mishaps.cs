@@ -23,7 +23,7 @@ internal sealed class Mishaps(GameDriver game, Random random)
         < 6 => CutPower(),
         < 16 => JumpClock(),
         < 46 => ChangeAdverts(),
-        < 250 => EndFight(),
+        < 130 => EndFight(),
         _ => null,
     };
 

@@ -16,6 +16,9 @@ internal sealed class Monkey(GameDriver game, Random random)
     private static readonly Key[] Keys = Enum.GetValues<Key>();
     private static readonly Key[] MenuKeys = [Key.Escape, Key.Enter];
 
+    /// <summary>Preferred in a match, which would otherwise be paused and left before it had begun.</summary>
+    private static readonly Key[] FightKeys = [Key.W, Key.A, Key.S, Key.D, Key.H, Key.J, Key.J, Key.K, Key.L, Key.U, Key.I];
+
     /// <summary>Mostly hasty, now and then long enough for a countdown to run out.</summary>
     private static readonly int[] PauseFrames = [0, 0, 0, 1, 1, 2, 3, 5, 10, 20, 20, 40, 60, 200];
 
@@ -28,10 +31,11 @@ internal sealed class Monkey(GameDriver game, Random random)
     {
         string gesture = random.Next(100) switch
         {
+            _ when game.CanTap("pause") && random.Next(4) > 0 => HoldOrRelease(random.Pick(FightKeys)),
             < 30 when game.World.Input.Editing is not null => Type(),
             < 55 => Tap(times: 1),
             < 59 => Tap(times: 2),
-            < 62 => TapWithKey(),
+            < 62 when game.Platform.OtherAdverts is not null => TapWithKey(),
             < 68 => TapAnywhere(),
             < 74 => Press(random.Pick(MenuKeys)),
             < 86 => Press(random.Pick(Keys)),
@@ -68,12 +72,13 @@ internal sealed class Monkey(GameDriver game, Random random)
     private string Tap(int times)
     {
         (string name, Vector2 point) = Aim();
-        for (int i = 0; i < times; i++)
+        // A fake advert, unlike a real one, would let the second click through to the game.
+        for (int i = 0; i < times && !game.Platform.Adverts.IsOnScreen; i++)
             game.TapAt(point);
         return times == 1 ? name : $"twice {name}";
     }
 
-    /// <summary>A click and a key that arrive in the same frame, in either order.</summary>
+    /// <summary>A click and a key that arrive in the same frame, in either order. Only real adverts hold the second back.</summary>
     private string TapWithKey()
     {
         (string name, Vector2 point) = Aim();

@@ -1,3 +1,4 @@
+using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Workbench.Driving;
 using Quelvaris.Workbench.Fakes;
 
@@ -8,7 +9,7 @@ internal static class TapRun
 {
     public const int GesturesPerSitting = 1000;
 
-    private const int GesturesPerWayHome = 125;
+    private const int GesturesPerWayHome = 100;
     private const int SittingsPerNewcomer = 4;
     private const int SittingsPerDebugPanel = 10;
     private const int GesturesReported = 12;
@@ -28,6 +29,8 @@ internal static class TapRun
         using var game = new GameDriver(platform, seed);
         if (seed % SittingsPerNewcomer != 0)
             Veteran.Prepare(game.Hub, random);
+        else if (random.Next(4) > 0)
+            game.LearnUntil(random.Next(TutorialController.RealFightLine));
         var inspector = new Inspector(game, findings);
         var monkey = new Monkey(game, random);
         var mishaps = new Mishaps(game, random);
@@ -47,6 +50,8 @@ internal static class TapRun
                 trail.Add("the way home");
                 game.GoHome(inspector);
                 findings.Count("ways_home");
+                if (random.Next(3) > 0)
+                    new GrandTour(game, inspector, random).HeadForAMatch();
             }
         }
     }
