@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
@@ -24,7 +25,7 @@ internal static class Kit
     /// <summary>The picture at an address, at its own size times the scale.</summary>
     public static Image Art(string address, float scale = 1)
     {
-        var picture = World.Current.Art.Get(address, scale);
+        Picture picture = World.Current.Art.Get(address, scale);
         return new Image(picture, picture.Bounds.Width * scale, picture.Bounds.Height * scale);
     }
 
@@ -33,7 +34,9 @@ internal static class Kit
 
     /// <summary>A round button, named after its icon.</summary>
     public static Pressable IconButton(string icon, Tone tone, Action onClick, float size = 56) =>
-        new Pressable(size + 8, size + 8, onClick).Named(icon).With(new Plate(size, size, tone, Cut.Round), Icon(icon, size * 0.68f));
+        new Pressable(size + 8, size + 8, onClick).Named(icon).With(
+            new Plate(size, size, tone, Cut.Round),
+            Icon(icon, size * 0.68f));
 
     /// <summary>A heading on a pointed band, which usually sits on a frame's top edge.</summary>
     public static Node Ribbon(Label heading, Tone? tone = null) =>
@@ -43,7 +46,10 @@ internal static class Kit
     /// <param name="onClose">What the cross in the corner does; without it there is no cross.</param>
     public static Node Dialog(Label title, Vector2 size, Action? onClose, params IEnumerable<Node> content)
     {
-        Entrance frame = Entrance.Pop().With(new Plate(size.X, size.Y, Tone.Panel)).With(content).With(Ribbon(title).At(0, -size.Y / 2));
+        Entrance frame = Entrance.Pop()
+            .With(new Plate(size.X, size.Y, Tone.Panel))
+            .With(content)
+            .With(Ribbon(title).At(0, -size.Y / 2));
         if (onClose is not null)
             frame.Add(IconButton("close", Tone.Red, onClose, 50).At((size.X / 2) - 10, 10 - (size.Y / 2)));
         return new Shield { Colour = Palette.Scrim }.With(frame);

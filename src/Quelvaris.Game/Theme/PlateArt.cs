@@ -23,11 +23,12 @@ internal static class PlateArt
         float lean = MathF.Min(size.Y * 0.24f, 30);
         float deep = MathF.Min(MathF.Min(x, y) * 0.36f, 28);
         float nick = deep / 4;
+        float tip = y * 0.6f;
         return cut switch
         {
             Cut.Slanted => [new(lean - x, -y), new(x, -y), new(x - lean, y), new(-x, y)],
             Cut.Hexagon => [new(0, -y), new(x, -y / 2), new(x, y / 2), new(0, y), new(-x, y / 2), new(-x, -y / 2)],
-            Cut.Banner => [new((y * 0.6f) - x, -y), new(x - (y * 0.6f), -y), new(x, 0), new(x - (y * 0.6f), y), new((y * 0.6f) - x, y), new(-x, 0)],
+            Cut.Banner => [new(tip - x, -y), new(x - tip, -y), new(x, 0), new(x - tip, y), new(tip - x, y), new(-x, 0)],
             _ =>
             [
                 new(deep - x, -y), new(x - nick, -y), new(x, nick - y), new(x, y - deep),
@@ -65,7 +66,8 @@ internal static class PlateArt
         return string.Create(CultureInfo.InvariantCulture, $"""
             <path d="M{-x} {-y}H{x}V{-y * 0.2f}Q0 {y * 0.1f} {-x} {-y * 0.05f}Z" fill="#fff" opacity=".2"/>
             <path d="M{x - (y * 1.3f)} {-y}h{y * 0.35f}l{-y * 0.5f} {2 * y}h{-y * 0.35f}Z" fill="#fff" opacity=".1"/>
-            <path d="{outline}" transform="translate(0 -2)" fill="none" stroke="#150d24" stroke-width="{MathF.Min(y / 4, 7)}" opacity=".25"/>
+            <path d="{outline}" transform="translate(0 -2)" fill="none" stroke="{Palette.Ink.ToHex()}"
+              stroke-width="{MathF.Min(y / 4, 7)}" opacity=".25"/>
             """);
     }
 
@@ -74,19 +76,23 @@ internal static class PlateArt
     {
         (float x, float y) = (size.X / 2, size.Y / 2);
         return string.Create(CultureInfo.InvariantCulture, $"""
-            <path d="M{-x * 0.5f} {-y}h{x * 0.45f}l{-y * 0.6f} {2 * y}h{-x * 0.45f}Z M{x * 0.05f} {-y}h{x * 0.08f}l{-y * 0.6f} {2 * y}h{-x * 0.08f}Z" fill="#fff" opacity=".03"/>
-            <path d="{outline}" fill="none" stroke="#150d24" stroke-width="{MathF.Min(y / 3, 9)}" opacity=".4"/>
+            <path d="M{-x * 0.5f} {-y}h{x * 0.45f}l{-y * 0.6f} {2 * y}h{-x * 0.45f}Z
+              M{x * 0.05f} {-y}h{x * 0.08f}l{-y * 0.6f} {2 * y}h{-x * 0.08f}Z" fill="#fff" opacity=".03"/>
+            <path d="{outline}" fill="none" stroke="{Palette.Ink.ToHex()}" stroke-width="{MathF.Min(y / 3, 9)}" opacity=".4"/>
             """);
     }
 
     private static string Outline(Vector2 size, Cut cut)
     {
         if (cut != Cut.Round)
-            return $"M{string.Join('L', Corners(size, cut).Select(c => string.Create(CultureInfo.InvariantCulture, $"{c.X} {c.Y}")))}Z";
+            return $"M{string.Join('L', Corners(size, cut).Select(Coordinates))}Z";
         float radius = size.Y / 2;
         float straight = size.X - size.Y;
+        string halfCircle = string.Create(CultureInfo.InvariantCulture, $"a{radius} {radius} 0 0 1 0");
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"M{-straight / 2} {-radius}h{straight}a{radius} {radius} 0 0 1 0 {size.Y}h{-straight}a{radius} {radius} 0 0 1 0 {-size.Y}Z");
+            $"M{-straight / 2} {-radius}h{straight}{halfCircle} {size.Y}h{-straight}{halfCircle} {-size.Y}Z");
     }
+
+    private static string Coordinates(Vector2 point) => string.Create(CultureInfo.InvariantCulture, $"{point.X} {point.Y}");
 }

@@ -28,6 +28,7 @@ public sealed class TestBedTests : EmptyWorld
     public void ReachingTheFlagAsksForASceneThatDoesNotExist()
     {
         World.Host.Input.PressKey(Key.Right);
-        Assert.Contains("Car2dGame", Assert.Throws<UnknownSceneException>(() => RunFrames(300)).Message, StringComparison.Ordinal);
+        UnknownSceneException error = Assert.Throws<UnknownSceneException>(() => RunFrames(300));
+        Assert.Contains("Car2dGame", error.Message, StringComparison.Ordinal);
     }
 }

@@ -20,13 +20,15 @@ internal sealed partial class GameDriver
     public bool Shows(string termOrText) => Labels.Any(label => label.Term == termOrText || label.Text == termOrText);
 
     /// <summary>Whether an enabled widget of this name lies on top, where a click would reach it.</summary>
-    public bool CanTap(string name) => Named(name).Any(widget => widget is not Button { IsEnabled: false } && IsReachable(widget));
+    public bool CanTap(string name) =>
+        Named(name).Any(widget => widget is not Button { IsEnabled: false } && IsReachable(widget));
 
     /// <summary>Clicks the widget of this name, scrolling to it if need be. A hidden or covered one fails.</summary>
     public void Tap(string name)
     {
         List<Widget> named = [.. Named(name)];
-        Tap(named.Find(IsReachable) ?? named.LastOrDefault() ?? throw new InvalidOperationException($"Nothing named \"{name}\" is in sight."));
+        Tap(named.Find(IsReachable) ?? named.LastOrDefault()
+            ?? throw new InvalidOperationException($"Nothing named \"{name}\" is in sight."));
     }
 
     /// <summary>Clicks one named widget after another.</summary>
@@ -38,7 +40,8 @@ internal sealed partial class GameDriver
         if (!IsReachable(widget))
         {
             Widget? cover = World.Front.Input.WidgetAt(widget.GlobalPosition);
-            throw new InvalidOperationException($"A click on \"{widget}\" reaches \"{cover}\" of \"{cover?.FindAncestor<Group>()}\".");
+            throw new InvalidOperationException(
+                $"A click on \"{widget}\" reaches \"{cover}\" of \"{cover?.FindAncestor<Group>()}\".");
         }
 
         TapAt(widget.GlobalPosition);
@@ -87,7 +90,8 @@ internal sealed partial class GameDriver
         RunFrames(1);
     }
 
-    private static bool IsDrawn(Node node) => node is { IsActive: true, Opacity: > 0 } && (node.Parent is null || IsDrawn(node.Parent));
+    private static bool IsDrawn(Node node) =>
+        node is { IsActive: true, Opacity: > 0 } && (node.Parent is null || IsDrawn(node.Parent));
 
     private IEnumerable<Widget> Named(string name) =>
         World.Front.Root.Descendants().OfType<Widget>().Where(widget => widget.Name == name && widget.IsSolid && IsDrawn(widget));

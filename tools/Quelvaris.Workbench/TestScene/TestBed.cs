@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Camera;
-using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Engine.Physics;
 using Quelvaris.Engine.Scenes;
@@ -14,6 +13,7 @@ internal static class TestBed
 {
     public const string Name = "TestBed";
 
+    private const string Instructions = "Arrows walk, Space jumps, A and S turn the wheel, holding the mouse tosses the coin.";
     private const float FloorY = -2.6f;
 
     /// <summary>Loads a scene into a world of its own; only <see cref="Name"/> exists.</summary>
@@ -45,8 +45,7 @@ internal static class TestBed
     ];
 
     private static Node Controls() => new Node().With(
-        Plain("Arrows walk, Space jumps, A and S turn the wheel, holding the mouse tosses the coin.", TextStyles.Heading(22), 1100, 36)
-            .At(0, -320),
+        Plain(Instructions, TextStyles.Heading(22), 1100, 36).At(0, -320),
         Plain("", TextStyles.Heading(28), 100, 40).At(580, -320).As(out Label fps),
         new showFPS(fps),
         new RotateTween(180).At(-300, -160).With(Icon("spin", 140)),

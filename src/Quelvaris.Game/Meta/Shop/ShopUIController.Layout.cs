@@ -49,7 +49,8 @@ internal sealed partial class ShopUIController
     private static Group Page(string hint, params IEnumerable<Node> content) =>
         new Group().With(Text(hint, TextStyles.Heading(23, Palette.Cream), 820, 36).At(0, -248)).With(content);
 
-    private ActionButton Tab(string term, string icon, int index) => new(term, Tone.Violet, () => ToggleModeClick(index), 270, 70, icon);
+    private ActionButton Tab(string term, string icon, int index) =>
+        new(term, Tone.Violet, () => ToggleModeClick(index), 270, 70, icon);
 
     private Group FreePage(TypeReward reward, int amount)
     {

@@ -30,7 +30,8 @@ internal sealed partial class PopupRewardSpinController
             new Effect("ui/sparkles").At(0, -30).Scaled(1.5f),
             new Sway(2.4f, rise: 4).At(0, 14).With(singleReward));
         objReward10Object = new PopupUnlock10Object(listItemRewardObject, AdmireSeconds).At(0, 20);
-        this.With(new Shield(), Entrance.Slide(0, 0, AdmireSeconds).With(
+        Add(new Shield());
+        Add(Entrance.Slide(0, 0, AdmireSeconds).With(
             new Shield { Colour = Palette.Scrim },
             confetti,
             Entrance.Pop(AdmireSeconds).At(0, -66).With(

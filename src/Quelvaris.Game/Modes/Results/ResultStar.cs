@@ -21,8 +21,6 @@ internal sealed class ResultStar : Node
             new Sway(1.6f, growth: 0.04f).With(Icon("star", size))));
     }
 
-    public bool IsLit => star.IsShown;
-
     public void Light()
     {
         star.Show();

@@ -51,9 +51,21 @@ internal sealed partial class SoundManager : Node
 
     public void TurnOfFxSound() => SwitchEffects(0);
 
-    public void ToggleSoundBg() => SwitchMusic(User.onOffbgm == 1 ? 0 : 1);
+    public void ToggleSoundBg()
+    {
+        if (User.onOffbgm == 1)
+            TurnOffSoundBg();
+        else
+            TurnOnSoundBg();
+    }
 
-    public void ToggleFxSound() => SwitchEffects(User.onOffSfx == 1 ? 0 : 1);
+    public void ToggleFxSound()
+    {
+        if (User.onOffSfx == 1)
+            TurnOfFxSound();
+        else
+            TurnOnFxSound();
+    }
 
     protected override void OnFirstFrame() => ObjectPooling.TryRegister(this);
 

@@ -89,6 +89,20 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Fact]
+    public void AClaimDateWithAnUnreadableEndingStillCountsAndIsSavedWithoutIt()
+    {
+        game.TapWhenReady("ClaimDay", "NoThanks");
+        string? claimed = game.Hub.m_dailyRewardData.dayLast;
+        game.Hub.m_dailyRewardData.dayLast += " CH";
+        game.Hub.SaveDailyReward();
+
+        game.Restart();
+
+        Assert.False(game.CanTap("ClaimDay"));
+        Assert.Contains($"\"{claimed}\"", game.Platform.Store.GetString(StaticValue.DailyReward), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void AnUnclaimedFirstDayAsksAgainAtMidnight()
     {
         game.Tap("back");

@@ -74,6 +74,7 @@ public sealed class SpinTests : IDisposable
     {
         game.RigWheel(2);
         game.Tap("SpinTen");
+        Assert.True(game.Shows("10/30 spins"));
         game.Press(Key.Escape);
         Assert.False(game.CanTap("back") || game.CanTap("SpinOnce") || game.CanTap("Story"));
         if (way != "closing the window on the turning wheel")

@@ -28,7 +28,7 @@ public sealed class WalletTests : IDisposable
 
         Assert.Equal((600, 37), Balance);
         Assert.True(game.Shows("600") && game.Shows("37"));
-        Assert.Equal(1500, game.Hub.achievementData.GetQuestAchievementById(QuestAchievementEnum.AchieSpend10000Gold)?.numberMissionComplete);
+        Assert.Equal(1500, game.Hub.Mission(QuestAchievementEnum.AchieSpend10000Gold).numberMissionComplete);
     }
 
     [Theory]

@@ -23,6 +23,8 @@ public sealed class MatchPickTests
             drawn.UnionWith([hub.idPlayer, hub.idNpc]);
         }
 
-        Assert.Equal(hub.listElementDataCharacter.Skip(1).Where(row => row.IsOwned).Select(row => row.characterId), drawn.Order());
+        Assert.Equal(
+            hub.listElementDataCharacter.Skip(1).Where(row => row.IsOwned).Select(row => row.characterId),
+            drawn.Order());
     }
 }
