@@ -41,7 +41,7 @@ internal sealed class Speakers : ISoundOutput, IDisposable
     {
         Stop(channel);
         Playback playback = playing[channel] = new Playback(channel, clip, loops);
-        if (loaded.TryGetValue(clip, out var ready))
+        if (loaded.TryGetValue(clip, out (SoundEffect Samples, PeakOutlook Peaks) ready))
             playback.Load(ready.Samples, ready.Peaks);
         Balance();
     }

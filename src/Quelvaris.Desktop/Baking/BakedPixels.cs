@@ -13,8 +13,10 @@ internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
     /// <summary>Bakes a picture for a window with this many pixels to the design pixel.</summary>
     public static BakedPixels Of(Picture picture, float scale)
     {
-        Vector2 size = Vector2.Clamp(
-            Vector2.Round(picture.Bounds.Size * picture.Detail * scale), new Vector2(Texture.ShortestSide), new Vector2(LongestSide));
+        var size = Vector2.Clamp(
+            Vector2.Round(picture.Bounds.Size * picture.Detail * scale),
+            new Vector2(Texture.ShortestSide),
+            new Vector2(LongestSide));
         SKBitmap bitmap = Paint(picture, (int)size.X, (int)size.Y);
         return new BakedPixels(bitmap, new InkMap(bitmap));
     }

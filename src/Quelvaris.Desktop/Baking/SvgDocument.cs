@@ -48,7 +48,8 @@ internal sealed class SvgDocument : IDisposable
     public XElement UsedBy(XElement use) => Find((string?)use.Attribute("href") ?? "");
 
     /// <summary>A shape's outline in its own space. It is made once, however often the shape is used.</summary>
-    public SKPath OutlineOf(XElement shape) => outlines.TryGetValue(shape, out SKPath? known) ? known : outlines[shape] = Trace(shape);
+    public SKPath OutlineOf(XElement shape) =>
+        outlines.TryGetValue(shape, out SKPath? known) ? known : outlines[shape] = Trace(shape);
 
     public void Dispose()
     {

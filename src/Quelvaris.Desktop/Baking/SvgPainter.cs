@@ -58,7 +58,8 @@ internal sealed class SvgPainter(SvgDocument document, SKCanvas canvas)
     private void PaintFaded(XElement element, in SvgStyle style, int depth, float opacity)
     {
         using var recorder = new SKPictureRecorder();
-        new SvgPainter(document, recorder.BeginRecording(canvas.LocalClipBounds, useRTree: true)).PaintContent(element, style, depth);
+        new SvgPainter(document, recorder.BeginRecording(canvas.LocalClipBounds, useRTree: true))
+            .PaintContent(element, style, depth);
         using SKPicture recorded = recorder.EndRecording();
         using var fading = new SKPaint { Color = ColourOf("#fff", opacity) };
         canvas.DrawPicture(recorded, fading);

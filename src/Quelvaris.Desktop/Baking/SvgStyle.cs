@@ -55,5 +55,7 @@ internal readonly record struct SvgStyle()
 
     private static T Choice<T>(XAttribute attribute)
         where T : struct =>
-        Enum.TryParse(attribute.Value, ignoreCase: true, out T choice) ? choice : throw new InvalidDataException($"{attribute} is unknown.");
+        Enum.TryParse(attribute.Value, ignoreCase: true, out T choice)
+            ? choice
+            : throw new InvalidDataException($"{attribute} is unknown.");
 }

@@ -28,7 +28,7 @@ internal sealed class Font : IDisposable
             _ => "ExtraBoldItalic",
         };
         using FileStream file = File.OpenRead(Path.Combine(AppContext.BaseDirectory, "fonts", $"OpenSans-{weight}.ttf"));
-        using SKData data = SKData.Create(file);
+        using var data = SKData.Create(file);
         typeface = SKTypeface.FromData(data);
         font = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
@@ -48,7 +48,7 @@ internal sealed class Font : IDisposable
     {
         using SKPath path = font.GetGlyphPath(font.GetGlyph(key.Letter)) ?? new SKPath();
         path.Transform(SKMatrix.CreateScaleTranslation(key.Size / Em, key.Size / Em, key.Shift, 0));
-        SKRectI area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline + Margin, key.Outline + Margin), outwards: true);
+        var area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline + Margin, key.Outline + Margin), outwards: true);
         corner = new Vector2(area.Left, area.Top);
 
         SKBitmap bitmap = Pixels.Blank(area.Width, area.Height);

@@ -86,7 +86,7 @@ internal sealed class Letterer(FrameMesh mesh, ArtBaker baker, ArtLibrary art) :
         Matrix3x2 transform;
         if (pass.IsAtRest)
         {
-            Vector2 pen = Vector2.Transform(letter.Pen + pass.Text.Transform.Translation, toPixels);
+            var pen = Vector2.Transform(letter.Pen + pass.Text.Transform.Translation, toPixels);
             float steps = pass.Size < FineSize ? FineStepsPerPixel : 1;
             float x = MathF.Floor(pen.X + (0.5f / steps));
             shift = MathF.Max(0, MathF.Round((pen.X - x) * steps) / steps);

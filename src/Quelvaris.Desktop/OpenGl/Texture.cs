@@ -72,6 +72,7 @@ internal sealed unsafe class Texture : IDisposable
     {
         Bind();
         Gl.PixelStorei(Gl.UnpackRowLength, bitmap.Width);
-        Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, part.Width, part.Height, Gl.Bgra, Gl.Bytes, bitmap.GetAddress(part.Left, part.Top));
+        Gl.TexSubImage2D(
+            Gl.Texture2D, 0, x, y, part.Width, part.Height, Gl.Bgra, Gl.Bytes, bitmap.GetAddress(part.Left, part.Top));
     }
 }

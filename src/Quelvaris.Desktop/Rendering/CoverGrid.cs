@@ -33,7 +33,8 @@ internal sealed class CoverGrid
     }
 
     /// <summary>The top left corner of a cell.</summary>
-    public Vector2 Corner(int column, int row) => Vector2.MinNative(Bounds.Min + (new Vector2(column, row) * CellSide), Bounds.Max);
+    public Vector2 Corner(int column, int row) =>
+        Vector2.MinNative(Bounds.Min + (new Vector2(column, row) * CellSide), Bounds.Max);
 
     public bool Hides(Rect area, int depth)
     {

@@ -20,7 +20,7 @@ internal sealed class EdgeFeather(FrameMesh mesh)
         foreach ((int from, int to, int opposite) in outerEdges.Values)
         {
             (Vertex a, Vertex b) = (corners[from], corners[to]);
-            Vector2 along = Vector2.Normalize(b.Position - a.Position);
+            var along = Vector2.Normalize(b.Position - a.Position);
             Vector2 outward = new Vector2(along.Y, -along.X) * width;
             if (Vector2.Dot(outward, corners[opposite].Position - a.Position) > 0)
                 outward = -outward;

@@ -18,7 +18,7 @@ internal readonly record struct Letterbox(Vector2 Surface, Vector2 Design)
     public Xna.Rectangle PixelsOf(Rect clip)
     {
         Rect shown = Rect.Centred(Design).Intersect(clip);
-        Vector2 min = Vector2.Round((shown.Min * Scale) + Origin);
+        var min = Vector2.Round((shown.Min * Scale) + Origin);
         Vector2 size = Vector2.Round((shown.Max * Scale) + Origin) - min;
         return new Xna.Rectangle((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }

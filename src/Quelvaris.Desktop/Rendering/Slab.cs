@@ -21,7 +21,7 @@ internal readonly record struct Slab(Brush Brush, MeshVertex From, MeshVertex To
         if (corners.Length < Corners)
             return null;
         (MeshVertex from, MeshVertex to) = (corners[0], corners[2]);
-        Vector2 size = Vector2.Abs(to.Position - from.Position);
+        var size = Vector2.Abs(to.Position - from.Position);
         bool isSlab = size.X * size.Y is >= LeastArea and < float.PositiveInfinity
             && from.Colour == to.Colour
             && corners[1] == Between(to, from) && corners[3] == from && corners[4] == to && corners[5] == Between(from, to);

@@ -41,8 +41,8 @@ internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAn
     {
         if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length > MaxBytes)
         {
-            var text = File.ReadAllText(path);
-            var cut = text.IndexOf('\n', Math.Max(0, text.Length - (MaxBytes / 2)));
+            string text = File.ReadAllText(path);
+            int cut = text.IndexOf('\n', Math.Max(0, text.Length - (MaxBytes / 2)));
             File.WriteAllText(path, cut < 0 ? "" : text[(cut + 1)..]);
         }
 

@@ -29,13 +29,13 @@ internal sealed class RemoteConfigFile(string dataFolder, TimeProvider clock) : 
         return Task.CompletedTask;
     }
 
-    public long GetInteger(string key) => active.TryGetValue(key, out var value) ? value : defaults.GetValueOrDefault(key);
+    public long GetInteger(string key) => active.TryGetValue(key, out long value) ? value : defaults.GetValueOrDefault(key);
 
     private bool TryRead()
     {
         try
         {
-            var text = File.Exists(path) ? File.ReadAllText(path) : "{}";
+            string text = File.Exists(path) ? File.ReadAllText(path) : "{}";
             fetched = JsonSerializer.Deserialize<Dictionary<string, long>>(text, JsonSerializerOptions.Web)
                 ?? throw new JsonException("The file holds null.");
             return true;

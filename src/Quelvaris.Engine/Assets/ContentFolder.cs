@@ -33,7 +33,9 @@ public sealed class ContentFolder(string root)
 
     public string ReadText(string file) => Reading(file, File.ReadAllText);
 
-    /// <summary>Reads a fresh copy of a JSON file. Enumerations go by name, vectors are [x, y], unknown members are faults.</summary>
+    /// <summary>
+    /// Reads a fresh copy of a JSON file. Enumerations go by name, vectors are [x, y], unknown members are faults.
+    /// </summary>
     public T Read<T>(string file) =>
         Reading(file, path => JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Json))
         ?? throw new ContentException(file, "It holds nothing.");

@@ -8,7 +8,7 @@ namespace Quelvaris.Engine.Camera;
 /// <summary>Keeps its targets in sight with the floor low on the screen, and writes the world's viewpoint.</summary>
 public sealed class FollowCamera(CameraSettings settings, float floor) : Node, ICameraStep
 {
-    private const float Aspect = (float)Screen.Width / Screen.Height;
+    private const float Aspect = Screen.Width / Screen.Height;
 
     private readonly List<(Node Node, float Weight)> targets = [];
     private float centreX;

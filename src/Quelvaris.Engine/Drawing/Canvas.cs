@@ -2,7 +2,9 @@ using Quelvaris.Engine.Assets;
 
 namespace Quelvaris.Engine.Drawing;
 
-/// <summary>What nodes draw on: it applies the nested transforms, opacities and clips and fills a <see cref="DrawList"/>.</summary>
+/// <summary>
+/// What nodes draw on: it applies the nested transforms, opacities and clips and fills a <see cref="DrawList"/>.
+/// </summary>
 public sealed class Canvas
 {
     private static readonly State Start = new(Matrix3x2.Identity, 1, Rgba.White, new Rect(-1e5f, -1e5f, 2e5f, 2e5f));

@@ -32,7 +32,9 @@ public static partial class SvgSyntax
         return whole;
     }
 
-    private static Matrix3x2 Step(ReadOnlySpan<char> step) => (step[..Math.Max(0, step.IndexOf('('))].ToString(), Numbers(step)) switch
+    private static string NameOf(ReadOnlySpan<char> step) => step[..Math.Max(0, step.IndexOf('('))].ToString();
+
+    private static Matrix3x2 Step(ReadOnlySpan<char> step) => (NameOf(step), Numbers(step)) switch
     {
         ("translate", [var x]) => Matrix3x2.CreateTranslation(x, 0),
         ("translate", [var x, var y]) => Matrix3x2.CreateTranslation(x, y),

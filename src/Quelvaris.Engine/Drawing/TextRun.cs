@@ -31,7 +31,9 @@ public sealed record TextStyle(Typeface Face, float Size, Rgba Colour)
     public Rgba OutlineColour { get; init; } = Rgba.Black;
 }
 
-/// <summary>A text to be set in a box. The renderer wraps it at blanks and line feeds, and shrinks it if it does not fit.</summary>
+/// <summary>
+/// A text to be set in a box. The renderer wraps it at blanks and line feeds, and shrinks it if it does not fit.
+/// </summary>
 public readonly record struct TextRun(string Text, TextStyle Style, Rect Box, TextAlign Align = TextAlign.Centre)
 {
     /// <summary>Whether to read "[c=#rrggbb]" … "[/c]" as a colour and "[icon=ADDRESS]" as a picture one line high.</summary>

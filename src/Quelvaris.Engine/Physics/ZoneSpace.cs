@@ -38,7 +38,7 @@ public sealed class ZoneSpace : Node, IPhysicsStep
     /// <summary>How far a ray along one axis gets before it meets a solid of the layer; null when it meets none.</summary>
     public float? Cast(Vector2 origin, Vector2 direction, float length, string layer)
     {
-        Rect ray = Rect.Spanning(origin, origin + (direction * length));
+        var ray = Rect.Spanning(origin, origin + (direction * length));
         float? nearest = null;
         foreach (Zone solid in solids)
         {

@@ -33,6 +33,8 @@ public sealed class Host
     /// <summary>Receives the diagnostic lines; without it they are dropped.</summary>
     public TextWriter? Log { get; init; }
 
-    /// <summary>Hears of an exception in one node, after which the frame goes on. Without it the exception ends the run.</summary>
+    /// <summary>
+    /// Hears of an exception in one node, after which the frame goes on. Without it the exception ends the run.
+    /// </summary>
     public Action<Exception>? OnError { get; init; }
 }

@@ -39,7 +39,7 @@ public partial class Node
     {
         get
         {
-            Matrix3x2 transform = Matrix3x2.CreateScale(Scale);
+            var transform = Matrix3x2.CreateScale(Scale);
             if (Rotation != 0)
                 transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
             transform.Translation = Position;

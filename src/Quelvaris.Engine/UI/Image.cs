@@ -36,7 +36,7 @@ public class Image(Picture? picture, float width, float height) : Widget(width, 
         if (Picture is not { } picture || Tint.A <= 0 || Fill <= 0)
             return;
         Vector2 room = Size / picture.Bounds.Size;
-        Rect target = Rect.Centred(picture.Bounds.Size * MathF.Min(room.X, room.Y));
+        var target = Rect.Centred(picture.Bounds.Size * MathF.Min(room.X, room.Y));
         if (FillMode == FillMode.Dial)
         {
             DrawDial(canvas, picture, target);

@@ -25,7 +25,7 @@ internal sealed class Entrance(Vector2 fromOffset, float fromScale, float delay)
         if (progress == 0)
             return;
         float eased = Ease.OutBack.At(progress);
-        Matrix3x2 motion = Matrix3x2.CreateScale(float.Lerp(fromScale, 1, eased));
+        var motion = Matrix3x2.CreateScale(float.Lerp(fromScale, 1, eased));
         motion.Translation = fromOffset * (1 - eased);
         canvas.Push(motion, MathF.Min(1, progress * 2.5f));
         base.DrawChildren(canvas);

@@ -80,7 +80,7 @@ public sealed class CastTableTests
         foreach (ElementStoryData level in Levels)
             AssertRising(level.listStoryModeData);
 
-        foreach (var sameRank in Levels.GroupBy(RankOf))
+        foreach (IGrouping<string, ElementStoryData> sameRank in Levels.GroupBy(RankOf))
         {
             for (int difficulty = 0; difficulty < StoryData.Difficulties; difficulty++)
                 AssertRising([.. sameRank.Select(level => level.listStoryModeData[difficulty])]);
@@ -90,8 +90,8 @@ public sealed class CastTableTests
     [Fact]
     public void TheFirstSixEasyLevelsPayForTheCheapestFighter()
     {
-        var collection = Content.Read<List<ElementDataCharacter>>("data/first-run/collection.json");
-        var user = Content.Read<UserEmpty>("data/first-run/user.json");
+        List<ElementDataCharacter> collection = Content.Read<List<ElementDataCharacter>>("data/first-run/collection.json");
+        UserEmpty user = Content.Read<UserEmpty>("data/first-run/user.json");
 
         float earned = Levels.Take(6).Sum(level => level.listStoryModeData[(int)ModeNpc.Easy].rewardGoldStory);
 

@@ -65,7 +65,7 @@ public sealed class FigureContentTests
     [Fact]
     public void EveryLookHasAHeadAndPaints() => Assert.All(Templates.Select(template => template.Look).Distinct(), address =>
     {
-        Look look = Look.Load(Repository.Content, address);
+        var look = Look.Load(Repository.Content, address);
 
         Assert.Contains(look.Layers, worn => worn.Layer.Slot == "head");
         foreach ((_, Part part) in look.Layers)
@@ -87,7 +87,7 @@ public sealed class FigureContentTests
 
     private static MoveBook MovesOf(FighterTemplate template)
     {
-        Look look = Look.Load(Repository.Content, template.Look);
+        var look = Look.Load(Repository.Content, template.Look);
         return MoveBook.Load(Repository.Content, template.Moves, look.Family, look.Posture);
     }
 }

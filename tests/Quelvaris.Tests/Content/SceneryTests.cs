@@ -3,7 +3,6 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Stages;
 using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.State.Story;
-using Quelvaris.Workbench;
 using Quelvaris.Workbench.Shots.Subjects;
 
 namespace Quelvaris.Tests.Content;

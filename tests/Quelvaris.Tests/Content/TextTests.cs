@@ -14,7 +14,8 @@ public sealed partial class TextTests
         Assert.Equal(Signatures(Languages.English), Signatures(Languages.Vietnamese));
 
         static IEnumerable<string> Signatures(string language) => new Texts(Repository.Content).TermsOf(language)
-            .Select(entry => $"{entry.Key}: {string.Join(' ', Parameter().Matches(entry.Value).Select(m => m.Value).Distinct().Order())}")
+            .Select(entry => (Term: entry.Key, Parameters: Parameter().Matches(entry.Value).Select(match => match.Value)))
+            .Select(entry => $"{entry.Term}: {string.Join(' ', entry.Parameters.Distinct().Order())}")
             .Order(StringComparer.Ordinal);
     }
 

@@ -15,7 +15,7 @@ public sealed class BakingTests
     [InlineData("""<rect x="0" y="0" width="10" height="5" fill="#f00"/>""", false)]
     public void TheViewBoxFillsTheBitmapAtTheDetailTimesTheScale(string shapes, bool isSolid)
     {
-        using BakedPixels baked = BakedPixels.Of(PictureOf(shapes), scale: 1.5f);
+        using var baked = BakedPixels.Of(PictureOf(shapes), scale: 1.5f);
 
         Assert.Equal((60, 30), (baked.Bitmap.Width, baked.Bitmap.Height));
         Assert.Equal(isSolid ? Ink.Solid : Ink.Mixed, baked.Ink.Within(Rect.Unit));
@@ -25,7 +25,8 @@ public sealed class BakingTests
     }
 
     [Theory]
-    [InlineData("""<defs><circle id="a" r="2"/></defs><use href="#a" x="3" transform="translate(-3)" fill="#00f"/>""", 0xFF0000FF)]
+    [InlineData(
+        """<defs><circle id="a" r="2"/></defs><use href="#a" x="3" transform="translate(-3)" fill="#00f"/>""", 0xFF0000FF)]
     [InlineData("""<g opacity=".2" fill="#00f"><circle r="4"/><circle r="3"/></g>""", 0x330000FF)]
     [InlineData("""<circle r="1" fill="#00f" stroke="#f00" stroke-width="4" paint-order="stroke"/>""", 0xFF0000FF)]
     [InlineData("""<clipPath id="a"><circle cx="5" r="2"/></clipPath><circle r="9" clip-path="url(#a)"/>""", 0)]
@@ -38,7 +39,7 @@ public sealed class BakingTests
         0xFF00FF00)]
     public void ShapesArePaintedByTheRulesOfSVG(string shapes, uint centre)
     {
-        using BakedPixels baked = BakedPixels.Of(PictureOf(shapes), scale: 1);
+        using var baked = BakedPixels.Of(PictureOf(shapes), scale: 1);
 
         Assert.Equal(new SKColor(centre), baked.Bitmap.GetPixel(20, 10));
     }
@@ -52,7 +53,7 @@ public sealed class BakingTests
     [InlineData("""<g id="a"><use href="#a"/></g>""")]
     public void BrokenArtIsReportedWithItsFile(string shapes)
     {
-        var error = Assert.Throws<ContentException>(() => BakedPixels.Of(PictureOf(shapes), scale: 1));
+        ContentException error = Assert.Throws<ContentException>(() => BakedPixels.Of(PictureOf(shapes), scale: 1));
 
         Assert.StartsWith("content/art/sample.svg: ", error.Message);
     }

@@ -18,10 +18,10 @@ public sealed class DesktopClientTests : IDisposable
     {
         var analytics = new AnalyticsFile(folder.Root, TimeProvider.System);
         analytics.Enable("someone", TimeSpan.FromMinutes(30));
-        for (var number = 1; number <= 400; number++)
+        for (int number = 1; number <= 400; number++)
             analytics.LogEvent($"{new string('E', 2000)}_{number}");
 
-        var path = folder.PathOf("analytics.jsonl");
+        string path = folder.PathOf("analytics.jsonl");
         var names = File.ReadLines(path).Select(line => JsonElement.Parse(line).GetProperty("event").GetString()).ToList();
         Assert.InRange(new FileInfo(path).Length, AnalyticsFile.MaxBytes / 3, AnalyticsFile.MaxBytes);
         Assert.EndsWith("_400", names[^1]);

@@ -4,7 +4,6 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
-using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Desktop;
 

@@ -53,11 +53,14 @@ public sealed class OverdrawTests
         Assert.Equal(0.225f, ShareDrawn(Shading.Opaque), 0.001f);
         Assert.Equal(0.05f, ShareDrawn(Shading.Untinted), 0.001f);
         Assert.Equal(0.775f, ShareDrawn(Behind.Shading), 0.001f);
-        Assert.All(CornersDrawn(Shading.Opaque), corner => Assert.Equal(0.5f - (corner.Position.X / Screen.Width), corner.Source.X, 0.001f));
+        Assert.All(
+            CornersDrawn(Shading.Opaque),
+            corner => Assert.Equal(0.5f - (corner.Position.X / Screen.Width), corner.Source.X, 0.001f));
     }
 
     private void Add(Brush brush, Rect area, float opacity = 1, float turn = 0) =>
-        mesh.AddQuad(brush, area, Rect.Unit, Matrix3x2.CreateRotation(turn), Rgba.White.Faded(opacity), Rgba.White.Faded(opacity));
+        mesh.AddQuad(
+            brush, area, Rect.Unit, Matrix3x2.CreateRotation(turn), Rgba.White.Faded(opacity), Rgba.White.Faded(opacity));
 
     private IEnumerable<MeshVertex> CornersDrawn(Shading shading)
     {
@@ -67,5 +70,6 @@ public sealed class OverdrawTests
     }
 
     private float ShareDrawn(Shading shading) => CornersDrawn(shading).Select(corner => corner.Position).Chunk(3)
-        .Sum(triangle => MathF.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2) / (Screen.Width * Screen.Height);
+        .Sum(triangle => MathF.Abs(Vector2.Cross(triangle[1] - triangle[0], triangle[2] - triangle[0])) / 2)
+        / (Screen.Width * Screen.Height);
 }

@@ -33,8 +33,8 @@ public sealed class FileStoreTests : IDisposable
     public void ASaveCutShortAnywhereStillYieldsEveryKey()
     {
         SaveTwice();
-        var whole = File.ReadAllBytes(Save);
-        for (var length = 0; length < whole.Length; length++)
+        byte[] whole = File.ReadAllBytes(Save);
+        for (int length = 0; length < whole.Length; length++)
         {
             File.WriteAllBytes(Save, whole[..length]);
             using FileStore store = Open();
@@ -53,9 +53,9 @@ public sealed class FileStoreTests : IDisposable
     public void OneBrokenEntryComesFromTheBackupAndCostsNoOther(string broken)
     {
         SaveTwice();
-        var damaged = File.ReadAllText(Save).Replace("\"level\": 2", $"\"level\": {broken}", StringComparison.Ordinal);
+        string damaged = File.ReadAllText(Save).Replace("\"level\": 2", $"\"level\": {broken}", StringComparison.Ordinal);
         File.WriteAllText(Save, damaged);
-        var backup = File.ReadAllText(Save + ".bak");
+        string backup = File.ReadAllText(Save + ".bak");
 
         using (FileStore store = Open())
             Assert.Equal((1, "Tiếng \"Việt\" 2"), (store.GetInt("level"), store.GetString("name")));
@@ -69,7 +69,7 @@ public sealed class FileStoreTests : IDisposable
     public void AFailedWriteLosesNothingWarnsOnceAndIsMadeUpLater()
     {
         SaveTwice();
-        var before = File.ReadAllText(Save);
+        string before = File.ReadAllText(Save);
         using FileStore store = Open();
         DirectoryInfo obstacle = Directory.CreateDirectory(Save + ".tmp");
 
@@ -99,7 +99,7 @@ public sealed class FileStoreTests : IDisposable
     private void SaveTwice()
     {
         using FileStore store = Open();
-        for (var level = 1; level <= 2; level++)
+        for (int level = 1; level <= 2; level++)
         {
             store.SetInt("level", level);
             store.SetString("name", $"Tiếng \"Việt\" {level}");

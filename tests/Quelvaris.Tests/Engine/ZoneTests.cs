@@ -1,6 +1,5 @@
 using Quelvaris.Engine.Physics;
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Engine;
 

@@ -18,7 +18,7 @@ public sealed class CheckSaveTests : IDisposable
         string[] lines = data.Run(CheckSaveCommand.Run).Split(Environment.NewLine);
 
         Assert.Equal("OK", lines[0]);
-        JsonNode? sample = JsonNode.Parse(File.ReadAllText(data.PathOf(TextResources.RewardStory)));
+        var sample = JsonNode.Parse(File.ReadAllText(data.PathOf(TextResources.RewardStory)));
         Assert.True(JsonNode.DeepEquals(sample, JsonNode.Parse(lines[1])));
     }
 
@@ -29,7 +29,7 @@ public sealed class CheckSaveTests : IDisposable
     {
         File.WriteAllText(data.PathOf(TextResources.RewardStory), text);
 
-        var fault = Assert.Throws<ContentException>(() => data.Run(CheckSaveCommand.Run));
+        ContentException fault = Assert.Throws<ContentException>(() => data.Run(CheckSaveCommand.Run));
 
         Assert.Contains("reward-story.json", fault.Message);
     }

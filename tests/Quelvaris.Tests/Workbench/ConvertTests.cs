@@ -34,7 +34,7 @@ public sealed class ConvertTests : IDisposable
     [Fact]
     public void RowsGoByPositionAndAShortTableLeavesTheRestAlone()
     {
-        var expected = data.Content.Read<CharacterData>(ConvertCommand.RosterFile);
+        CharacterData expected = data.Content.Read<CharacterData>(ConvertCommand.RosterFile);
         CharacterGeneralData first = expected.characterGeneralData[0];
         (first.Atk, first.Hp, first.Crit, first.MoveSpeed) = (1, 2, 3, 4.5f);
         File.WriteAllText(data.PathOf(Fighters), """
@@ -117,7 +117,7 @@ public sealed class ConvertTests : IDisposable
         data.EditRows(Fighters, rows => Assert.IsType<JsonObject>(rows[0])["atk"] = 999);
         string[] before = GameTables;
 
-        var fault = Assert.Throws<ContentException>(() => data.Run(ConvertCommand.Run));
+        ContentException fault = Assert.Throws<ContentException>(() => data.Run(ConvertCommand.Run));
 
         Assert.Contains(complaint, fault.Message);
         Assert.Equal(before, GameTables);

@@ -16,7 +16,7 @@ internal sealed class FakeRemoteConfig : IRemoteConfigClient
 
     public Task SetDefaultsAsync(IReadOnlyDictionary<string, long> defaults)
     {
-        foreach ((string? key, long value) in defaults)
+        foreach ((string key, long value) in defaults)
             Values.TryAdd(key, value);
         return Task.CompletedTask;
     }

@@ -27,7 +27,7 @@ internal sealed class Darkroom : IDisposable
     /// <summary>Saves the picture and tells what is wrong with its texts.</summary>
     public IEnumerable<string> Develop(DrawList list, Vector2 size, string path)
     {
-        Vector2 surface = Vector2.Round(size * scale);
+        var surface = Vector2.Round(size * scale);
         using var target = new RenderTarget2D(display.GraphicsDevice, (int)surface.X, (int)surface.Y);
         proofreader.Faults.Clear();
         display.GraphicsDevice.SetRenderTarget(target);

@@ -1,6 +1,3 @@
-using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.State.Pools;
-
 namespace Quelvaris.Workbench.TestScene;
 
 /// <summary>Notes that a method's integer argument stands for a value of an enumeration.</summary>

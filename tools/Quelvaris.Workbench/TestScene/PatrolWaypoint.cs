@@ -1,5 +1,4 @@
 using Quelvaris.Engine.Scenes;
-using Quelvaris.Game.State.Pools;
 
 namespace Quelvaris.Workbench.TestScene;
 

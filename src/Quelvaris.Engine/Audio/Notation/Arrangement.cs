@@ -25,7 +25,7 @@ internal sealed class Arrangement
         players = score.Tracks.ToDictionary(track => track.Key, track => (findVoice(track.Value.Voice), new List<Note>()));
 
         var sections = new Dictionary<string, Section>();
-        foreach (var (name, section) in score.Sections)
+        foreach ((string name, Section section) in score.Sections)
             sections[name] = section.Like is null ? section : Vary(Find(sections, section.Like, "earlier section"), section);
         foreach (string name in score.Order)
             Append(Find(sections, name, "section"));
@@ -35,13 +35,13 @@ internal sealed class Arrangement
 
     public void PlayInto(Mixdown mix, Random random)
     {
-        foreach (var (name, (voice, notes)) in players)
+        foreach ((string name, (Voice voice, List<Note> notes)) in players)
         {
-            var track = score.Tracks[name];
+            Track track = score.Tracks[name];
 
             // A tune repeats a few dozen notes thousands of times, so each is synthesized once.
             var rendered = new Dictionary<Tone, float[]>();
-            foreach (var note in notes)
+            foreach (Note note in notes)
             {
                 var tone = new Tone(note.Key is { } key ? HertzOfC0 * Tone.RatioOf(key) : 1, (float)(note.Steps * stepSeconds));
                 if (!rendered.TryGetValue(tone, out float[]? samples))
@@ -59,7 +59,7 @@ internal sealed class Arrangement
     }
 
     private static T Find<T>(Dictionary<string, T> named, string name, string kind) =>
-        named.TryGetValue(name, out var found) ? found : throw new FormatException($"There is no {kind} \"{name}\".");
+        named.TryGetValue(name, out T? found) ? found : throw new FormatException($"There is no {kind} \"{name}\".");
 
     private static Section Vary(Section model, Section changes) => new()
     {
@@ -72,7 +72,7 @@ internal sealed class Arrangement
         int stepsPerBar = score.BeatsPerBar * score.StepsPerBeat;
         string chordNames = section.Chords ?? throw new FormatException("A section has no chords.");
         Chord[] chords = [.. Pattern.Words(chordNames).Select(Chord.Parse)];
-        foreach (var (name, pattern) in section.Play)
+        foreach ((string name, string pattern) in section.Play)
         {
             int octave = Find(score.Tracks, name, "track").Octave;
             string[] bars = pattern.Split('|');

@@ -57,7 +57,7 @@ internal static class Shaper
         float level = 0;
         for (int start = 0; start < samples.Length; start += Signal.Block)
         {
-            var block = BlockAt(samples, start);
+            Span<float> block = BlockAt(samples, start);
             float time = (float)(start + block.Length) / Waveform.SampleRate;
             float step = (LevelAt(time, length, attack, layer) - level) / block.Length;
             foreach (ref float sample in block)

@@ -28,8 +28,8 @@ internal static class Signal
     public static void Add(ReadOnlySpan<float> source, float gain, Span<float> target)
     {
         int count = Math.Min(source.Length, target.Length);
-        var from = MemoryMarshal.Cast<float, Vector4>(source[..count]);
-        var to = MemoryMarshal.Cast<float, Vector4>(target[..count]);
+        ReadOnlySpan<Vector4> from = MemoryMarshal.Cast<float, Vector4>(source[..count]);
+        Span<Vector4> to = MemoryMarshal.Cast<float, Vector4>(target[..count]);
         for (int i = 0; i < from.Length; i++)
             to[i] += from[i] * gain;
         for (int i = from.Length * 4; i < count; i++)

@@ -14,7 +14,7 @@ internal sealed class Voice
         if (layers.Length == 0)
             throw new FormatException("There are no layers.");
 
-        foreach (var layer in layers)
+        foreach (Layer layer in layers)
         {
             float[]?[] glides = [layer.Pitch, layer.LowPass, layer.BandPass, layer.HighPass];
             if (glides.Any(points => points is not null && (points.Length == 0 || points.Min() <= 0)))
@@ -65,7 +65,7 @@ internal sealed class Voice
 
     private void AddTo(Span<float> sum, Tone tone, Random random)
     {
-        foreach (var (layer, shared) in strands)
+        foreach ((Layer layer, Voice? shared) in strands)
         {
             for (int strike = 0; strike < layer.Strikes.Length; strike++)
             {

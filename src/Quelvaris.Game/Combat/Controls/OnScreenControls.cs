@@ -73,8 +73,8 @@ internal sealed class OnScreenControls : Node, IFrameStep
         Fade(face, objLockController.IsShown, LockedOpacity);
         GameManager match = GameManager.THIS;
         Matrix3x2 toScreen = World.Viewpoint.ArenaToScreen;
-        Vector2 player = Vector2.Transform(match.objPlayer.Position, toScreen);
-        Vector2 opponent = Vector2.Transform(match.objNPC.Position, toScreen);
+        var player = Vector2.Transform(match.objPlayer.Position, toScreen);
+        var opponent = Vector2.Transform(match.objNPC.Position, toScreen);
         foreach (Widget control in all)
         {
             float nearest = MathF.Min(Vector2.Distance(player, control.Position), Vector2.Distance(opponent, control.Position));

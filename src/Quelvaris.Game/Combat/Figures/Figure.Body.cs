@@ -65,7 +65,7 @@ internal sealed partial class Figure
     {
         const int samples = 4;
         PoseTrack track = Moves[name].Track;
-        return puppet.ExtentOf(Enumerable.Range(0, samples).Select(sample => track.At(track.Frames * sample / (float)samples)));
+        return puppet.ExtentOf(Enumerable.Range(0, samples).Select(sample => track.At(track.Frames * sample / samples)));
     }
 
     /// <summary>The body goes over its anchors, so that a charge's aura never hides the face.</summary>

@@ -23,7 +23,7 @@ internal sealed partial class Figure : Node
     /// <param name="detail">The most screen pixels that one pixel of its art is shown at.</param>
     public Figure(string look, string? moves, float detail = ArenaDetail)
     {
-        Look worn = Look.Load(World.Content, look);
+        var worn = Look.Load(World.Content, look);
         Moves = MoveBook.Load(World.Content, moves, worn.Family, worn.Posture);
         player = new CuePlayer<ClipCue>(Raise);
         puppet = new Puppet(worn, World.Art, detail);

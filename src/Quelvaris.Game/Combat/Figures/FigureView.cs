@@ -95,7 +95,8 @@ internal sealed class FigureView : Widget, IAnimationStep
         if (room is { } limits)
         {
             var mirror = new Vector2(Facing, 1);
-            Rect extent = SvgGeometry.Around(clips.Select(figure.ExtentOf).SelectMany(SvgGeometry.Corners).Select(at => at * mirror));
+            Rect extent =
+                SvgGeometry.Around(clips.Select(figure.ExtentOf).SelectMany(SvgGeometry.Corners).Select(at => at * mirror));
             zoom = Math.Min(zoom, Math.Min(limits.Width / extent.Width, limits.Y / extent.Y));
             sidestep = Math.Min(Math.Max(0, limits.X - (extent.X * zoom)), limits.Max.X - (extent.Max.X * zoom));
         }

@@ -12,7 +12,9 @@ internal static class FloorGuard
     /// <summary>The share of a weapon's length at which its head is widest.</summary>
     private const float WidestAt = 0.85f;
 
-    /// <summary>A weapon whose head is within about this many pixels of the plumb line is being planted, and is left so.</summary>
+    /// <summary>
+    /// A weapon whose head is within about this many pixels of the plumb line is being planted, and is left so.
+    /// </summary>
     private const float PlumbZone = 55;
 
     private const int Passes = 3;

@@ -17,7 +17,7 @@ internal static class Portraits
     /// <param name="detail">The largest size at which it is shown, over 128 pixels.</param>
     public static Picture Of(string look, float detail = 1.25f)
     {
-        Look sitter = Look.Load(World.Current.Content, look);
+        var sitter = Look.Load(World.Current.Content, look);
         return World.Current.Art.FromMarkup("portrait of " + look, Frame, () => Paint(sitter), detail);
     }
 

@@ -35,7 +35,7 @@ internal sealed partial class GameManager : Node
     public GameManager(MatchDisplay display)
     {
         this.display = display;
-        TemplateTable templates = TemplateTable.Of(World.Content);
+        var templates = TemplateTable.Of(World.Content);
         objPlayer = (PlayerController)templates.At($"Player/{(int)Hub.idPlayer}").Instantiate();
         objNPC = (NpcController)templates.At($"Npc/{(int)Hub.idNpc}").Instantiate();
     }

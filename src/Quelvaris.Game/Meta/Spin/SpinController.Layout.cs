@@ -46,7 +46,7 @@ internal sealed partial class SpinController
     /// <summary>The lock and the results, which lie over the top bar as well.</summary>
     public Node Overlay { get; }
 
-    private static Plate SideCard(string title, params Node[] content) => new Plate(SideWidth, 570, Tone.Panel).With(content).With(
+    private static Plate SideCard(string title, params Node[] rows) => new Plate(SideWidth, 570, Tone.Panel).With(rows).With(
         Ribbon(Text(title, TextStyles.GoldHeading(23), 200, 36)).At(0, -285));
 
     private static ActionButton PaidButton(string term, string parameter, float price, Action onClick) =>

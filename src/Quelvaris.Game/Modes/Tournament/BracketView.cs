@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.State;

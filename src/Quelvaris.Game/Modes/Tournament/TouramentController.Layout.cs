@@ -46,7 +46,11 @@ internal sealed partial class TouramentController
                 new VersusEmblem().At(0, 60).Scaled(0.45f),
                 Entrance.Slide(0, 90, 0.06f).At(0, ButtonsY).With(
                     new ActionButton("NewTournament", Tone.Violet, ClickNewTourament, 230, 48).At(-280, 4),
-                    new ActionButton("Fight", Tone.Gold, ButtonPlay, 300, 68, "versus") { Beckons = true, Keys = MenuKeys.Confirm },
+                    new ActionButton("Fight", Tone.Gold, ButtonPlay, 300, 68, "versus")
+                    {
+                        Beckons = true,
+                        Keys = MenuKeys.Confirm,
+                    },
                     new Plate(230, 48, Tone.Well, Cut.Slanted).At(280, 4).With(
                         Icon("trophy", 38).At(-82, 0),
                         lcPrize.At(22, 0)))),
@@ -54,6 +58,10 @@ internal sealed partial class TouramentController
                 Entrance.Pop(0.15f).At(0, BannerY).With(imgWinLose, lcWinLose),
                 champion.At(0, FeetY - 18),
                 lcChampion.At(0, FeetY + 2),
-                new ActionButton("PlayAgain", Tone.Gold, ButtonPlay, 320, 64, "replay") { Beckons = true, Keys = MenuKeys.Confirm }
+                new ActionButton("PlayAgain", Tone.Gold, ButtonPlay, 320, 64, "replay")
+                {
+                    Beckons = true,
+                    Keys = MenuKeys.Confirm,
+                }
                     .At(0, ButtonsY)));
 }

@@ -34,14 +34,14 @@ internal sealed class ControlLift : Node
         float beat = (float)(Clock.RealTime % 1);
         foreach ((Widget control, _) in lifted)
         {
-            Matrix3x2 glow = Matrix3x2.CreateScale(control.Size / halo.Size * (1.15f + (0.5f * beat)));
+            var glow = Matrix3x2.CreateScale(control.Size / halo.Size * (1.15f + (0.5f * beat)));
             Stamp(canvas, halo, glow with { Translation = control.Position }, 1 - (beat * beat));
             control.Render(canvas);
 
             // The hand comes from the side of the screen's middle, where there is always room for it.
             float side = control.GlobalPosition.Y > 0 ? -1 : 1;
             float distance = ((control.Size.Y + HandSize) / 2) + (14 * float.SinPi(beat)) - 6;
-            Matrix3x2 pointing = Matrix3x2.CreateScale(1, side);
+            var pointing = Matrix3x2.CreateScale(1, side);
             Stamp(canvas, hand, pointing with { Translation = control.Position + new Vector2(6, side * distance) }, 1);
         }
     }

@@ -35,7 +35,11 @@ internal sealed partial class UIVersusController
                 objChooseNpc.At(0, -168)),
             objTrial.At(0, -268).Hidden().With(paramTrialInfor),
             Entrance.Slide(0, 90, 0.06f).At(0, 312).With(
-                new ActionButton("Pick", Tone.Gold, ClickPick, 320, 68) { Beckons = true, Keys = MenuKeys.Confirm }.As(out objPick),
+                new ActionButton("Pick", Tone.Gold, ClickPick, 320, 68)
+                {
+                    Beckons = true,
+                    Keys = MenuKeys.Confirm,
+                }.As(out objPick),
                 new ActionButton("Repick", Tone.Violet, ClickPick, 190, 56).At(-162, 0).As(out objRepick),
                 new ActionButton("Fight", Tone.Gold, ButtonFight, 310, 68, "versus") { Beckons = true, Keys = MenuKeys.Confirm }
                     .At(100, 0).As(out objFight)));

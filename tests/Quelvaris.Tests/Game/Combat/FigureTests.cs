@@ -2,7 +2,6 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Figures;
-using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Game.Combat;
 

@@ -12,7 +12,7 @@ public sealed class RatePromptTests
     [InlineData("Star2", "mailto:team@example.org?subject=Feedback%20Quelvaris-Version%201.0.0&body=Please%20send")]
     public void FiveStarsLeadToTheStoreAndFewerToAMail(string star, string link)
     {
-        using GameDriver game = GameDriver.AtHome(hub =>
+        using var game = GameDriver.AtHome(hub =>
             (hub.config.storeAddress, hub.config.feedbackMail) = ("https://store.example/", "team@example.org"));
         game.Tap("menu");
         game.RunSeconds(0.5f);
@@ -28,7 +28,7 @@ public sealed class RatePromptTests
     [Fact]
     public void ThePromptComesOnEveryTenthOccasionFromTheFifthUntilItIsAnswered()
     {
-        using GameDriver game = GameDriver.AtHome();
+        using var game = GameDriver.AtHome();
         List<int> prompted = [];
         for (int occasion = 1; occasion <= 40; occasion++)
         {

@@ -14,7 +14,7 @@ public sealed class RosterTests
     public void ABoughtFighterIsPaidForOnceAndKept(string name, float coins, float gems, string leaveBy)
     {
         using var game = GameDriver.AtHome(hub => (hub.UserEmpty.golds, hub.UserEmpty.gems) = (coins, gems));
-        var id = Enum.Parse<CharacterID>(name);
+        CharacterID id = Enum.Parse<CharacterID>(name);
 
         game.TapThrough("Heroes", name, "Unlock", "Recruit");
         game.RunUntil(() => game.CanTap(leaveBy));

@@ -1,6 +1,5 @@
 using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.Modes.Story.Map;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Workbench.Driving;
 

@@ -1,7 +1,6 @@
 using Quelvaris.Engine.Input;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.State;
-using Quelvaris.Game.Theme;
 using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Tests.Game.Modes;

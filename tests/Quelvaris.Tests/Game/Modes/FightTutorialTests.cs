@@ -4,7 +4,6 @@ using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Modes.Tutorials;
-using Quelvaris.Game.State;
 using Quelvaris.Workbench.Bots;
 using Quelvaris.Workbench.Driving;
 

@@ -24,7 +24,7 @@ public sealed class MoveSetTests
     internal void AHandlerPreparesItsBlow(
         CharacterID id, bool byPlayer, string handler, float victimX, float damage, float stun, float knockX, float knockY)
     {
-        using var duel = byPlayer ? new Duel(player: id) : new Duel(opponent: id);
+        using Duel duel = byPlayer ? new Duel(player: id) : new Duel(opponent: id);
         BaseController attacker = byPlayer ? duel.Player : duel.Npc;
         BaseController victim = attacker.targetBase;
         (attacker.characterData.Atk, attacker.inCreasedmgAtk, victim.timeLoopHit) = (100, 1, Untouched);

@@ -45,7 +45,7 @@ public sealed class ReachTests
     [MemberData(nameof(Fighters))]
     public void EveryBlowOfEveryMoveLands(string name)
     {
-        var id = Enum.Parse<CharacterID>(name);
+        CharacterID id = Enum.Parse<CharacterID>(name);
         using var duel = new Duel(id.IsFoe() ? CharacterID.Korn : id, id);
         BaseController[] attackers = id.IsFoe() ? [duel.Npc] : [duel.Player, duel.Npc];
 

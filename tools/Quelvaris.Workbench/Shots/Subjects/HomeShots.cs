@@ -1,4 +1,3 @@
-using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;

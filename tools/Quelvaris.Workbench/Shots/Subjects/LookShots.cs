@@ -64,7 +64,7 @@ internal sealed class LookShots : IShotSubject
         var shadow = new Sitter(world, look, moves: null, pixelsPerUnit: 70);
         shadow.Figure.Tint = Rgba.Black;
         shadow.Perform(ClipNames.Idle, 1).Draw(canvas, new Vector2(770, 340));
-        Rect portrait = Rect.Centred(new Vector2(160), new Vector2(790, -270));
+        var portrait = Rect.Centred(new Vector2(160), new Vector2(790, -270));
         canvas.Fill(portrait, Rgba.FromHex(0x231740));
         canvas.Draw(Portraits.Of(look), portrait, Rgba.White);
     }

@@ -1,4 +1,5 @@
 using Quelvaris.Game.State;
+using Quelvaris.Game.State.Quests;
 using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
@@ -15,15 +16,17 @@ internal sealed class QuestShots : IShotSubject
 
     private static void MakeProgress(ObjectPooling hub)
     {
-        foreach (var kind in new[] { QuestLoginGame, QuestStory1Time, QuestStory3Time, QuestStory3Time, QuestSpin3Time })
+        QuestAchievementEnum[] steps = [QuestLoginGame, QuestStory1Time, QuestStory3Time, QuestStory3Time, QuestSpin3Time];
+        foreach (QuestAchievementEnum kind in steps)
             hub.questData.SetProgress(kind, 1, isReLoadScroll: false);
-        foreach (var (kind, value) in new[] { (AchieLogin7Day, 3), (AchieVersus10Time, 12), (AchieSpend10000Gold, 6500) })
+        (QuestAchievementEnum, int)[] totals = [(AchieLogin7Day, 3), (AchieVersus10Time, 12), (AchieSpend10000Gold, 6500)];
+        foreach ((QuestAchievementEnum kind, int value) in totals)
             hub.achievementData.SetProgress(kind, value, isReLoadScroll: false);
     }
 
     private static void ClaimMost(ObjectPooling hub)
     {
-        for (var kind = QuestLoginGame; kind < QuestVersus3Time; kind++)
+        for (QuestAchievementEnum kind = QuestLoginGame; kind < QuestVersus3Time; kind++)
             hub.questData.SetProgress(kind, 3, isReLoadScroll: false);
     }
 }

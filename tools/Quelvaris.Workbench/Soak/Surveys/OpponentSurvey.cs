@@ -30,7 +30,7 @@ internal sealed class OpponentSurvey(int rounds) : ISurvey
 
     public void Print(MatchReport[] reports, Findings findings)
     {
-        foreach (var rung in reports.GroupBy(report => NameOf(report.Pairing)))
+        foreach (IGrouping<string, MatchReport> rung in reports.GroupBy(report => NameOf(report.Pairing)))
         {
             var played = TimeSpan.FromSeconds(rung.Sum(report => report.Seconds));
             float stood = rung.Sum(report => report.Conduct.SecondsStood);

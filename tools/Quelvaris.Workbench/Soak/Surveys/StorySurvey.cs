@@ -24,12 +24,13 @@ internal sealed class StorySurvey(int rounds) : ISurvey
 
     public void Print(MatchReport[] reports, Findings findings)
     {
-        var levels = reports.ToLookup(report => (report.Pairing.Difficulty, report.Pairing.Level));
+        ILookup<(ModeNpc Difficulty, int Level), MatchReport> levels =
+            reports.ToLookup(report => (report.Pairing.Difficulty, report.Pairing.Level));
         MatchReport[] even = [.. levels.SelectMany(level => level.Take(rounds))];
-        foreach (var difficulty in even.GroupBy(report => report.Pairing.Difficulty))
+        foreach (IGrouping<ModeNpc, MatchReport> difficulty in even.GroupBy(report => report.Pairing.Difficulty))
         {
             var campaigns = difficulty.GroupBy(report => report.Pairing.Level / StoryData.LevelsPerCampaign).ToList();
-            var bosses = difficulty.Where(report => (report.Pairing.Level + 1) % LevelsPerBoss == 0);
+            IEnumerable<MatchReport> bosses = difficulty.Where(report => (report.Pairing.Level + 1) % LevelsPerBoss == 0);
             findings.Print($"wins_by_campaign_{difficulty.Key}", campaigns.Select(Findings.WinPercent));
             findings.Print($"health_left_by_campaign_{difficulty.Key}", campaigns.Select(Findings.HealthLeft));
             findings.Print($"seconds_by_campaign_{difficulty.Key}", campaigns.Select(Findings.MedianSeconds));

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using Quelvaris.Desktop.Services;
 using Quelvaris.Engine.Storage;
-using Quelvaris.Engine.Timing;
 using Quelvaris.Game.State;
 using Quelvaris.Workbench.Driving;
 using Quelvaris.Workbench.Fakes;

@@ -22,7 +22,7 @@ internal static class LeakRun
 
     public static void Rendered(int seed, int matches, Findings findings)
     {
-        using Display display = Display.Open(() => new Display(waitsForMonitor: false));
+        using var display = Display.Open(() => new Display(waitsForMonitor: false));
         using var renderer = new Renderer(Repository.Content, new ArtBaker());
         using var game = GameDriver.AtHome(OwnAll, seed, renderer.Baker);
         var canvas = new Canvas();

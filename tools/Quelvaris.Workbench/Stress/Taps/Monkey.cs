@@ -78,7 +78,9 @@ internal sealed class Monkey(GameDriver game, Random random)
         return times == 1 ? name : $"twice {name}";
     }
 
-    /// <summary>A click and a key that arrive in the same frame, in either order. Only real adverts hold the second back.</summary>
+    /// <summary>
+    /// A click and a key that arrive in the same frame, in either order. Only real adverts hold the second back.
+    /// </summary>
     private string TapWithKey()
     {
         (string name, Vector2 point) = Aim();

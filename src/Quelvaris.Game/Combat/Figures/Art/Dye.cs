@@ -19,7 +19,7 @@ internal sealed class Dye(IReadOnlyDictionary<string, string> swaps, float gloom
     public Vector3 Base(string written)
     {
         Vector3 colour = Glowing(written);
-        Vector3 drained = Vector3.Lerp(colour, new Vector3(Vector3.Dot(colour, Luma)), 0.35f);
+        var drained = Vector3.Lerp(colour, new Vector3(Vector3.Dot(colour, Luma)), 0.35f);
         return Vector3.Lerp(colour, drained * Night, gloom);
     }
 

@@ -39,7 +39,7 @@ internal sealed class Wardrobe
     {
         try
         {
-            XElement kit = XElement.Parse(content.ReadText(file));
+            var kit = XElement.Parse(content.ReadText(file));
             HashSet<string> slots = [.. Layer.All.SelectMany(layer => layer.SlotNames)];
             string? stray = kit.Elements().Where(group => group.Name.LocalName != "defs")
                 .Select(group => group.Attribute("id")?.Value ?? "").FirstOrDefault(id => !slots.Contains(id.Split('.')[0]));
