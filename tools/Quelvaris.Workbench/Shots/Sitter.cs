@@ -60,9 +60,9 @@ internal sealed class Sitter : IFigureListener
     {
         canvas.Push(Matrix3x2.CreateTranslation(-Figure.Position.X, Figure.RootHeight)
             * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit) * Matrix3x2.CreateTranslation(floor));
-        Figure.Render(canvas);
         if (ShowsBlows)
             DrawBlows(canvas);
+        Figure.Render(canvas);
         canvas.Pop();
     }
 

@@ -49,7 +49,7 @@ internal abstract partial class BaseController : Node, IFrameStep, IAnimationSte
         moveSpeed = characterData.MoveSpeed;
 
         objShadow = Add(new ShadowControl(this));
-        skeletonPlayer = Add(new Figure(template.Look, template.Moves) { Listener = this });
+        skeletonPlayer = Add(new Figure(template.Look, template.Moves) { Listener = this, StandingY = Arena.StandingY });
         var body = new Zone { Size = BodySize, Tag = isPlayer ? ObjTag.Player : ObjTag.Enemy };
         controller = new Controller2D(this, Add(body.At(0, Arena.FloorY - Arena.StandingY + (BodySize.Y / 2))));
         boxes = new StrikeBoxes(this);

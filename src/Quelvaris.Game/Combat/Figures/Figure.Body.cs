@@ -17,10 +17,14 @@ internal sealed partial class Figure
     private const float ArenaDetail = 1.5f;
     private const int FlashFrames = 4;
     private const float ShortestLunge = 12;
+    private const float LongestStepBack = 45;
     private const float OpenGround = 900;
     private const float RecoveryFrames = 12;
     private const float TumblingSpin = 25;
     private const float RoomCatchUp = 0.45f;
+
+    /// <summary>Two bodies overlap when their roots are fewer pixels apart than this.</summary>
+    private const float ElbowRoom = 140;
 
     /// <summary>A lunge of more pixels a second than this leaves afterimages.</summary>
     private const float BlurringSpeed = 1500;
@@ -43,6 +47,9 @@ internal sealed partial class Figure
     /// <summary>Lunges stop short of this node, so that a close opponent is struck and not run through.</summary>
     public Node? Opponent { get; set; }
 
+    /// <summary>The height of the root when the feet are on the floor. Without one, the floor is always at the feet.</summary>
+    public float? StandingY { get; init; }
+
     public bool ghostingEnabled { get; set; }
 
     public Rgba Tint { get; set; } = Rgba.White;
@@ -52,7 +59,11 @@ internal sealed partial class Figure
 
     private bool IsOpponentAhead => measuredRoom < OpenGround;
 
-    private float LongestLunge => Math.Max(room - standOff, ShortestLunge);
+    /// <summary>Negative when the opponent is so close that the body steps back to strike.</summary>
+    private float LongestLunge => Math.Max(room - standOff, Math.Clamp(room - ElbowRoom, -LongestStepBack, ShortestLunge));
+
+    /// <summary>How many pixels below the feet the floor is.</summary>
+    private float Altitude => clip.IsGrounded ? (GlobalPosition.Y - StandingY ?? 0) * PixelsPerUnit : OpenGround;
 
     private Matrix3x2 ArtToRoot =>
         Matrix3x2.CreateScale(Facing / PixelsPerUnit, -1 / PixelsPerUnit) * Matrix3x2.CreateTranslation(0, -RootHeight);
@@ -94,8 +105,8 @@ internal sealed partial class Figure
 
     private void MeasureRoom()
     {
-        float ahead = Opponent is null ? -1 : (Opponent.GlobalPosition.X - GlobalPosition.X) * Facing * PixelsPerUnit;
-        measuredRoom = ahead < 0 ? OpenGround : Math.Min(ahead, OpenGround);
+        float ahead = Opponent is null ? OpenGround : (Opponent.GlobalPosition.X - GlobalPosition.X) * Facing * PixelsPerUnit;
+        measuredRoom = ahead < -LongestStepBack ? OpenGround : Math.Min(ahead, OpenGround);
     }
 
     private void Move(float seconds)
@@ -112,7 +123,7 @@ internal sealed partial class Figure
 
         Vector2 place = GlobalPosition;
         Vector2 rootStep = (place - lastPlace) * new Vector2(Facing, -1) * PixelsPerUnit / Scale;
-        puppet.Move(pose, seconds, rootStep, isOnFloor: clip.IsGrounded && rootStep.Y == 0);
+        puppet.Move(pose, seconds, rootStep, floor: Altitude);
         lastPlace = place;
 
         bool blurs = Math.Abs(Lunge - lungeBefore) * PixelsPerUnit > BlurringSpeed * seconds && openBox is not null;

@@ -20,14 +20,14 @@ internal static class FloorGuard
     private const int Passes = 3;
 
     /// <summary>Solves a solved skeleton again, with the wrist turned until the weapon's head rests on the floor.</summary>
-    public static void TiltWeapon(Skeleton skeleton, Pose pose, Rect weapon)
+    public static void TiltWeapon(Skeleton skeleton, Pose pose, Rect weapon, float floor)
     {
         float head = weapon.Max.X * WidestAt;
         for (int pass = 0; pass < Passes; pass++)
         {
             Matrix3x2 bone = skeleton[Bone.Weapon];
             float edge = Math.Max(weapon.Min.Y * bone.M22, weapon.Max.Y * bone.M22);
-            float depth = bone.Translation.Y + head * bone.M12 + edge - FloorDepth;
+            float depth = bone.Translation.Y + head * bone.M12 + edge - floor - FloorDepth;
             if (depth <= 0)
                 return;
             float lever = head * bone.M11;

@@ -34,18 +34,17 @@ internal sealed class Puppet
     public ReadOnlySpan<Matrix3x2> Bones => skeleton.Bones;
 
     /// <param name="rootStep">How far the whole puppet has moved meanwhile, which trailing pieces feel as wind.</param>
-    /// <param name="isOnFloor">Whether there is a floor at its feet, which weapon and trailing pieces stay above.</param>
-    public void Move(in Pose pose, float seconds, Vector2 rootStep, bool isOnFloor)
+    /// <param name="floor">How far below its feet the floor is, which weapon and trailing pieces stay above.</param>
+    public void Move(in Pose pose, float seconds, Vector2 rootStep, float floor)
     {
         skeleton.Solve(pose);
-        if (isOnFloor)
-            FloorGuard.TiltWeapon(skeleton, pose, look.WeaponArea);
+        FloorGuard.TiltWeapon(skeleton, pose, look.WeaponArea, floor);
         winces = pose[Channel.Wince] > 0.5f;
         gripsWithBothHands = pose[Channel.Grip] > 0.5f;
         float fromUpright = MathF.IEEERemainder(pose[Channel.HandAngle] - 90, 360);
         armWouldHideFace = Math.Abs(fromUpright) < FaceSector && pose[Channel.Flatten] < 0.5f;
         foreach (Piece piece in pieces)
-            piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep, isOnFloor);
+            piece.Streamer?.Advance(seconds, skeleton[piece.Layer.Bone], rootStep, floor);
     }
 
     /// <summary>The area that the puppet would cover in any of these poses, with its trailing pieces at rest.</summary>

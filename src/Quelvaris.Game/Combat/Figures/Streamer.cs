@@ -33,15 +33,15 @@ internal sealed class Streamer(Part part)
     private readonly int rows = (int)MathF.Ceiling(part.Bounds.Height / CellSize);
     private Vector2 lastPivot;
     private Matrix3x2 bone;
-    private bool isOnFloor;
+    private float floor;
     private float sweep;
 
-    public void Advance(float seconds, Matrix3x2 bone, Vector2 rootStep, bool isOnFloor)
+    public void Advance(float seconds, Matrix3x2 bone, Vector2 rootStep, float floor)
     {
         this.bone = bone;
-        this.isOnFloor = isOnFloor;
+        this.floor = floor;
         var pivot = Vector2.Transform(part.Pivot, bone);
-        sweep = float.Lerp(sweep, isOnFloor ? SweepAlongFloor(pivot) : 0, SweepCatchUp);
+        sweep = float.Lerp(sweep, SweepAlongFloor(pivot), SweepCatchUp);
         Vector2 step = pivot - lastPivot + rootStep;
         lastPivot = pivot;
         if (seconds <= 0 || step.Length() > LongestStep)
@@ -73,7 +73,7 @@ internal sealed class Streamer(Part part)
     private float SweepAlongFloor(Vector2 pivot)
     {
         Vector2 hem = Bent(part.Pivot + Vector2.Normalize(part.Bounds.Centre - part.Pivot) * length * Hem, Hem) - pivot;
-        float height = -pivot.Y;
+        float height = floor - pivot.Y;
         if (height < LyingHeight || hem.Y <= height)
             return 0;
         float slope = MathF.Asin(height / hem.Length());
@@ -89,8 +89,8 @@ internal sealed class Streamer(Part part)
         Vector2 point = part.Bounds.At(source);
         float share = Vector2.Distance(point, part.Pivot) / length;
         point = Vector2.Transform(Bent(point, share), Matrix3x2.CreateRotation(sweep * MathF.Sqrt(share), lastPivot));
-        if (isOnFloor && point.Y > 0)
-            point.Y *= 1 - FlatOnFloor;
+        if (point.Y > floor)
+            point.Y -= (point.Y - floor) * FlatOnFloor;
         return new Vertex(point, source, tint);
     }
 }

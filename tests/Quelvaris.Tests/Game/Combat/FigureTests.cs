@@ -75,6 +75,7 @@ public sealed class FigureTests : EmptyWorld, IFigureListener
 
         (float Lunge, float Aim) near = Against(2), far = Against(4);
 
+        Assert.Equal((0, 0), (Against(0.8f).Lunge, Against(-0.2f).Lunge));
         Assert.InRange(near.Lunge, 0.1f, 0.6f);
         Assert.InRange(far.Lunge, 1.5f, 2.6f);
         Assert.Equal(2, far.Aim - near.Aim, tolerance: 0.001);

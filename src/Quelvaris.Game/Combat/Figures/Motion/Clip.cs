@@ -19,5 +19,6 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
         return pose;
     }
 
-    public float Shortened(float travel, float longestLunge) => Travel > longestLunge ? travel * longestLunge / Travel : travel;
+    public float Shortened(float travel, float longestLunge) =>
+        Travel > Math.Max(longestLunge, 0) ? travel * longestLunge / Travel : travel;
 }
