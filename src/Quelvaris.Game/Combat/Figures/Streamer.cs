@@ -13,6 +13,9 @@ internal sealed class Streamer(Part part)
     /// <summary>A jump of more pixels than this in one frame is a change of place or facing, not a movement.</summary>
     private const float LongestStep = 90;
 
+    /// <summary>How much of the way back from a lunge is felt as wind: all of it would blow a cape between the legs.</summary>
+    private const float TailWind = 0.15f;
+
     /// <summary>The share of its length at which the middle of the hem is.</summary>
     private const float Hem = 0.85f;
 
@@ -42,7 +45,9 @@ internal sealed class Streamer(Part part)
         this.floor = floor;
         var pivot = Vector2.Transform(part.Pivot, bone);
         sweep = float.Lerp(sweep, SweepAlongFloor(pivot), SweepCatchUp);
-        Vector2 step = pivot - lastPivot + rootStep;
+        Vector2 step = pivot - lastPivot;
+        step.X = Math.Max(step.X, step.X * TailWind);
+        step += rootStep;
         lastPivot = pivot;
         if (seconds <= 0 || step.Length() > LongestStep)
             return;
