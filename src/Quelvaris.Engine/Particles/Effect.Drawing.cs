@@ -62,10 +62,12 @@ public partial class Effect
         string address = $"effects/{layer.Sprite}";
         float largest = layer.Size * MathF.Max(1, layer.Swell) * MathF.Sqrt(MathF.Abs(placed.Placement.GetDeterminant()));
         float detail = MathF.Min(MathF.Ceiling(largest / DetailStep) * DetailStep, MostDetail);
-        ContentFolder content = World.Content;
-        return [.. (placed.Palettes is [] ? [own] : placed.Palettes).Select(palette => World.Art.FromMarkup(
+
+        // The library keeps the markup's closure for good, and through this node it would keep the node's whole scene.
+        (ContentFolder content, ArtLibrary art) = (World.Content, World.Art);
+        return [.. (placed.Palettes is [] ? [own] : placed.Palettes).Select(palette => art.FromMarkup(
             address + palette.Key,
-            World.Art.BoundsOf(address),
+            art.BoundsOf(address),
             () => palette.Recolour(content.ReadText($"art/{address}.svg")),
             detail))];
     }

@@ -131,7 +131,9 @@ public sealed class StartUpTests : IDisposable
 
             CultureInfo.CurrentCulture = CultureWith("MM/dd/yyyy");
             Assert.Equal(TimeSpan.Zero, SavedDate.Since(saved));
-            Assert.All(new[] { null, "", "soon", "31/31/2025" }, text => Assert.True(SavedDate.Since(text).TotalDays > 365));
+            Assert.All(
+                new[] { null, "", "soon", "31/31/2025", "9999-12-31T23:59:59" },
+                text => Assert.True(SavedDate.Since(text).TotalDays > 365));
         }
         finally
         {
