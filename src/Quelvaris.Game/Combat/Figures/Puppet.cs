@@ -55,12 +55,8 @@ internal sealed class Puppet
         foreach (Pose pose in poses)
         {
             model.Solve(pose);
-            points.AddRange(
-                from worn in look.Layers
-                from shape in worn.Part.Shapes(hurt: false)
-                where !shape.Is("in")
-                from corner in SvgGeometry.Corners(shape.Bounds)
-                select Vector2.Transform(corner, model[worn.Layer.Bone]));
+            foreach ((Layer layer, Part part) in look.Layers)
+                points.AddRange(part.Corners.Select(corner => Vector2.Transform(corner, model[layer.Bone])));
         }
 
         return SvgGeometry.Around(points);

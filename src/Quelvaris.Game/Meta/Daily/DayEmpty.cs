@@ -21,23 +21,24 @@ internal sealed class DayEmpty : Node
     private readonly Plate band = new(150, 38, Tone.Violet, Cut.Banner);
     private readonly Node prize;
     private readonly Node objClaimed;
+    private readonly bool isFighter;
 
     private readonly Node objAvaiable =
         new Node().With(new Effect("ui/rays").Scaled(0.42f), new Effect("ui/sparkles").Scaled(0.7f));
 
     public DayEmpty(DayReward day)
     {
-        bool isFighter = day.reward.typeReward == TypeReward.CHARACTER;
+        isFighter = day.reward.typeReward == TypeReward.CHARACTER;
         Vector2 size = isFighter ? LargeCard : SmallCard;
         card = new Plate(size.X, size.Y, Tone.Panel);
         prize = isFighter
             ? new FighterShowcase((CharacterID)day.reward.valueReward, size.X - 30, 270, facing: -1).At(0, 62)
             : Heap(day);
-        objClaimed = Entrance.Pop().With(Icon("check", size.X / 2));
+        objClaimed = Entrance.Pop().With(Icon("check", SmallCard.X / 2));
         Add(card.With(
             objAvaiable.At(0, -14),
             prize,
-            objClaimed.At(0, -12),
+            isFighter ? objClaimed.At(140, -140) : objClaimed.At(0, -12),
             band.At(0, 2 - (size.Y / 2)).With(
                 Text("DailyDay", TextStyles.Heading(23), 120, 34).SetParameter("valueDay", day.idDay))));
     }
@@ -46,7 +47,8 @@ internal sealed class DayEmpty : Node
     {
         objAvaiable.IsShown = day.rewardState == DailyRewardState.UNCLAIMED_AVAILABLE;
         objClaimed.IsShown = day.rewardState == DailyRewardState.CLAIMED;
-        prize.Opacity = objClaimed.IsShown ? ClaimedOpacity : 1;
+        // A faded figure would show its parts through one another.
+        prize.Opacity = objClaimed.IsShown && !isFighter ? ClaimedOpacity : 1;
         (card.Tone, band.Tone) = day.rewardState switch
         {
             DailyRewardState.UNCLAIMED_AVAILABLE => (Tone.Chosen, Tone.Gold),

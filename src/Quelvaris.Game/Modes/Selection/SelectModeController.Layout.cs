@@ -55,7 +55,7 @@ internal sealed partial class SelectModeController
         Art("backdrops/versus").Scaled(0.42f),
         challenger.At(-160, FeetY),
         rival.At(160, FeetY),
-        new VersusEmblem().At(0, -30).Scaled(0.6f),
+        new VersusEmblem().At(14, -74).Scaled(0.46f),
         new Plate(210, 30, Tone.Well, Cut.Banner).At(0, 124).With(txtPointVersus));
 
     private Node TournamentPicture() => new Node().With(

@@ -21,8 +21,8 @@ internal sealed partial class TouramentController
     private readonly Node skeletonTournament = new Sway(3, growth: 0.025f);
     private readonly Label paramRound = Text("TournamentRound", TextStyles.Heading(22), 420, 32);
     private readonly Label lcPrize = Text("PrizeAmounts", TextStyles.Heading(22), 166, 32);
-    private readonly FighterStand player = new(FighterHeight, FigureView.Room(130, 155, 275));
-    private readonly FighterStand opponent = new(FighterHeight, FigureView.Room(155, 130, 275), facing: -1);
+    private readonly FighterStand player = new(FighterHeight, FigureView.Room(185, 150, 275));
+    private readonly FighterStand opponent = new(FighterHeight, FigureView.Room(150, 185, 275), facing: -1);
     private readonly Node objRunning = new();
 
     private readonly Plate imgWinLose = new(330, 46, Tone.Green, Cut.Banner);

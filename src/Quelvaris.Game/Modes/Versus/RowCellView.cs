@@ -13,7 +13,7 @@ internal sealed class RowCellView : FighterCell
     private readonly UIVersusController versus;
     private readonly Node objPlayerChoose = Mark("MarkPlayer", Tone.Red);
     private readonly Node objCompsChoose = Mark("MarkComputer", Tone.Teal);
-    private readonly Node objTrialAds = Icon("video", 36).At(-30, 32);
+    private readonly Node objTrialAds = Icon("video", 28).At(-35, 38);
 
     public RowCellView(UIVersusController versus)
     {

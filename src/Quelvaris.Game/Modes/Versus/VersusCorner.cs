@@ -19,7 +19,7 @@ internal sealed class VersusCorner : Node
 
     /// <param name="facing">+1 for the corner on the left, −1 for the one on the right.</param>
     public VersusCorner(int facing, Tone tone) => Add(Entrance.Slide(-200 * facing, 0).With(
-        new FighterStand(390, FigureView.Room(200, 200, 460), facing).At(-6 * facing, 190).As(out skeleton),
+        new FighterStand(390, FigureView.Room(188, 188, 460), facing).At(4 * facing, 190).As(out skeleton),
         new Plate(348, 124, Tone.Panel).At(0, 286).With(stats.At(0, 8)),
         new Plate(290, 44, tone, Cut.Slanted).At(0, 218).With(lcName.At(0, -1))));
 

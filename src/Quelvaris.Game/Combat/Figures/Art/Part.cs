@@ -17,7 +17,8 @@ internal sealed class Part
         this.key = key;
         this.dye = dye;
         shapes = [.. groups.SelectMany(Shape.AllIn)];
-        Drawn = SvgGeometry.Around(shapes.Where(shape => !shape.Is("in")).SelectMany(shape => SvgGeometry.Corners(shape.Bounds)));
+        Corners = [.. shapes.Where(shape => !shape.Is("in")).SelectMany(shape => SvgGeometry.Corners(shape.Bounds))];
+        Drawn = SvgGeometry.Around(Corners);
         Rect inked = Drawn.Grown(CelPainter.Overhang + shapes.Select(shape => shape.StrokeWidth ?? 0).DefaultIfEmpty().Max() / 2);
         Bounds = Rect.Spanning(Vector2.Round(inked.Min), Vector2.Round(inked.Max));
 
@@ -29,6 +30,9 @@ internal sealed class Part
     }
 
     public bool IsEmpty => shapes.Length == 0;
+
+    /// <summary>The corners of the areas of its single shapes, which follow a turned part more closely than one area.</summary>
+    public Vector2[] Corners { get; }
 
     /// <summary>The area of its shapes, without their ink.</summary>
     public Rect Drawn { get; }

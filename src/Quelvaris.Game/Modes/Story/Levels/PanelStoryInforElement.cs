@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Story.Map;
@@ -65,6 +66,8 @@ internal sealed partial class PanelStoryInforElement : PanelBase
     {
         lcReward.Term = isWon ? "StoryRewardReplay" : "StoryRewardFirst";
         txtGold.SetPrice(isWon ? values.rewardGoldStorySecond : values.rewardGoldStory, isGems: false);
-        txtGems.SetPrice(isWon ? values.rewardGemsStorySecond : values.rewardGemsStory, isGems: true);
+        int gems = isWon ? values.rewardGemsStorySecond : values.rewardGemsStory;
+        txtGems.SetPrice(gems, isGems: true).IsShown = gems > 0;
+        txtGold.At(txtGems.Position.X, txtGems.IsShown ? -txtGems.Position.Y : 0);
     }
 }

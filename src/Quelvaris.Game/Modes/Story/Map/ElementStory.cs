@@ -12,8 +12,6 @@ namespace Quelvaris.Game.Modes.Story.Map;
 /// <summary>A level on the map's road: its foe's face, its number, its stars, and the player's marker if it is next.</summary>
 internal sealed class ElementStory : Pressable
 {
-    private static readonly Rgba Unreached = Rgba.FromHex(0x9d98ba);
-
     private readonly StarMark[] listImgStar = [new(26), new(30), new(26)];
     private readonly Label txtMapIndex = Plain("", TextStyles.Heading(17), 60, 24);
     private readonly FoeRank rank;
@@ -57,7 +55,7 @@ internal sealed class ElementStory : Pressable
 
         imgPoint.Picture = Hub.GetAvatarById(CharacterKinds.FirstFoe + indexElement);
         imgPoint.Tone = IsNext ? Tone.Gold : IsEnabled ? rank.Tone : Tone.Disabled;
-        imgPoint.Tint = IsEnabled ? Rgba.White : Unreached;
+        imgPoint.Tint = IsEnabled ? Rgba.White : Palette.Locked;
         txtMapIndex.Opacity = IsEnabled ? 1 : 0.75f;
         if (!IsNext)
             return;
