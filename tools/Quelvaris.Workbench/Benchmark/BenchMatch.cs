@@ -19,11 +19,14 @@ internal static class BenchMatch
     {
         for (int frame = 0; frame < BannerFrames; frame++)
             runFrame();
-        return new FrameTimes(FightFrames, frame =>
+        var times = new FrameTimes();
+        for (int frame = 0; frame < FightFrames; frame++)
         {
             BusyHands.Play(world.Host.Input, frame);
-            runFrame();
-        });
+            times.Time(runFrame);
+        }
+
+        return times;
     }
 
     /// <summary>How many times faster than real time the median match runs with no window.</summary>

@@ -5,26 +5,23 @@ namespace Quelvaris.Workbench.Benchmark;
 /// <summary>How long each of a run of frames took, and what they allocated.</summary>
 internal sealed class FrameTimes
 {
-    private readonly double[] milliseconds;
+    private readonly List<double> milliseconds = [];
+    private long bytes;
 
-    public FrameTimes(int count, Action<int> runFrame)
-    {
-        milliseconds = new double[count];
-        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < count; frame++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            runFrame(frame);
-            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        BytesPerFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / count;
-        Array.Sort(milliseconds);
-    }
-
-    public double BytesPerFrame { get; }
+    public double BytesPerFrame => (double)bytes / milliseconds.Count;
 
     public double Mean => milliseconds.Average();
 
-    public double Percentile(int percent) => milliseconds[(milliseconds.Length - 1) * percent / 100];
+    public double Percentile(int percent) => milliseconds.Order().ElementAt((milliseconds.Count - 1) * percent / 100);
+
+    /// <summary>Runs one more frame and records it.</summary>
+    public void Time(Action runFrame)
+    {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        runFrame();
+        TimeSpan taken = Stopwatch.GetElapsedTime(start);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        milliseconds.Add(taken.TotalMilliseconds);
+    }
 }

@@ -2,46 +2,58 @@ using System.Diagnostics;
 using Quelvaris.Desktop.Devices;
 using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Windowing;
-using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game;
-using Quelvaris.Game.State;
 using Quelvaris.Workbench.Driving;
-using Quelvaris.Workbench.Fakes;
 
 namespace Quelvaris.Workbench.Benchmark;
 
 /// <summary>Times whole frames of the real game in a real window, from input to the finished picture.</summary>
 internal sealed class WindowBench : IDisposable
 {
-    private const int IdleFrames = 300;
+    private const int EmptyFrames = 300;
 
     private readonly GameWindow window =
         Display.Open(() => new GameWindow(Repository.Content, new ArtBaker(), waitsForMonitor: false));
-    private readonly QuelvarisGame game;
+    private readonly GameDriver game;
 
     public WindowBench()
     {
-        var host = new Host(Repository.Content, window.Renderer.Baker, window.Speakers) { Random = new Random(1) };
-        window.Greet(host.Art.Get(QuelvarisGame.FirstPicture));
-        game = new QuelvarisGame(host, new FakePlatform().ToPlatform());
-        QuickMatch.SkipTutorials();
+        window.Greet(new ArtLibrary(Repository.Content, window.Renderer.Baker).Get(QuelvarisGame.FirstPicture));
+        game = new GameDriver(baker: window.Renderer.Baker, speakers: window.Speakers);
+        MenuTour.Prepare(game.Hub);
         FinishLoading();
     }
 
-    public FrameTimes TimeEmptyFrames() => new(IdleFrames, _ =>
+    public FrameTimes TimeEmptyFrames()
     {
-        window.GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
-        Present();
-    });
+        var times = new FrameTimes();
+        for (int frame = 0; frame < EmptyFrames; frame++)
+        {
+            times.Time(() =>
+            {
+                window.GraphicsDevice.Clear(Microsoft.Xna.Framework.Color.Black);
+                Present();
+            });
+        }
 
-    public FrameTimes TimeMenu() => new(IdleFrames, _ => RunFrame());
+        return times;
+    }
+
+    public FrameTimes TimeMenu()
+    {
+        var times = new FrameTimes();
+        game.Step = _ => times.Time(RunFrame);
+        MenuTour.Walk(game);
+        return times;
+    }
 
     /// <summary>The milliseconds from choosing a match, none of whose art is baked yet, to seeing it.</summary>
     public double TimeMatchLoad()
     {
         long start = Stopwatch.GetTimestamp();
-        BenchMatch.Start(game.World.Get<ObjectPooling>());
+        BenchMatch.Start(game.Hub);
         FinishLoading();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
@@ -69,7 +81,7 @@ internal sealed class WindowBench : IDisposable
 
     private void RunFrame()
     {
-        game.RunFrame();
+        game.Game.RunFrame();
         window.Render(game.World);
         Present();
     }

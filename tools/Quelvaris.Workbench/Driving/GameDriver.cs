@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Engine.Audio;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game;
@@ -16,13 +17,14 @@ internal sealed partial class GameDriver : IDisposable
 
     private readonly Random seeds;
     private readonly IArtBaker? baker;
+    private readonly ISoundOutput? speakers;
 
     /// <summary>Starts the game and leaves it on its loading screen. With no platform it is a first launch.</summary>
-    public GameDriver(FakePlatform? platform = null, int seed = 1, IArtBaker? baker = null)
+    public GameDriver(FakePlatform? platform = null, int seed = 1, IArtBaker? baker = null, ISoundOutput? speakers = null)
     {
         Platform = platform ?? new FakePlatform();
         seeds = new Random(seed);
-        this.baker = baker;
+        (this.baker, this.speakers) = (baker, speakers);
         Game = Launch();
     }
 
@@ -31,6 +33,9 @@ internal sealed partial class GameDriver : IDisposable
     public FakePlatform Platform { get; }
 
     public FakeClock WallClock { get; } = new();
+
+    /// <summary>Runs one frame. Whoever wants to show or to time the frames puts their own here.</summary>
+    public Action<QuelvarisGame> Step { get; set; } = game => game.RunFrame();
 
     public World World => Game.World;
 
@@ -60,7 +65,7 @@ internal sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             WallClock.Now += FrameSpan;
-            Game.RunFrame();
+            Step(Game);
         }
     }
 
@@ -95,6 +100,6 @@ internal sealed partial class GameDriver : IDisposable
     public void Dispose() => Game.Dispose();
 
     private QuelvarisGame Launch() => new(
-        new Host(Repository.Content, baker) { Random = new LoadedDice(seeds.Next()), WallClock = WallClock },
+        new Host(Repository.Content, baker, speakers) { Random = new LoadedDice(seeds.Next()), WallClock = WallClock },
         Platform.ToPlatform());
 }
