@@ -1,6 +1,6 @@
 using System.Reflection;
 using System.Runtime.ExceptionServices;
-using Quelvaris.Desktop.Rendering;
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Services;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Assets;

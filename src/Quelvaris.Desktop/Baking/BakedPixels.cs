@@ -6,7 +6,7 @@ using SkiaSharp;
 namespace Quelvaris.Desktop.Baking;
 
 /// <summary>A picture turned into pixels, which any thread can do.</summary>
-internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
+internal sealed record BakedPixels(PackedBitmap Bitmap, InkMap Ink)
 {
     private const int LongestSide = 8192;
 
@@ -17,8 +17,8 @@ internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
             Vector2.Round(picture.Bounds.Size * picture.Detail * scale),
             new Vector2(Texture.ShortestSide),
             new Vector2(LongestSide));
-        SKBitmap bitmap = Paint(picture, (int)size.X, (int)size.Y);
-        return new BakedPixels(bitmap, new InkMap(bitmap));
+        using SKBitmap bitmap = Paint(picture, (int)size.X, (int)size.Y);
+        return new BakedPixels(new PackedBitmap(bitmap), new InkMap(bitmap));
     }
 
     public static SKBitmap Paint(Picture picture, int width, int height)
@@ -38,6 +38,4 @@ internal sealed record BakedPixels(SKBitmap Bitmap, InkMap Ink) : IDisposable
             throw new ContentException($"art/{picture.Key}.svg", error.Message, error);
         }
     }
-
-    public void Dispose() => Bitmap.Dispose();
 }

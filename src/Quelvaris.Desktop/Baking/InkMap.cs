@@ -1,5 +1,5 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 using SkiaSharp;
 
@@ -21,7 +21,7 @@ internal sealed class InkMap
         size = new Vector2(width, height);
         columns = ((width - 1) / BlockSide) + 1;
         blocks = new Ink[columns * (((height - 1) / BlockSide) + 1)];
-        ReadOnlySpan<uint> pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        ReadOnlySpan<uint> pixels = bitmap.Words();
         for (int y = 0; y < height; y++)
             Survey(pixels.Slice(y * width, width), blocks.AsSpan(y / BlockSide * columns, columns));
     }

@@ -8,7 +8,7 @@ namespace Quelvaris.Desktop.Lettering;
 /// Adds texts to a frame's mesh. A text at rest is painted at its exact size and sits on the pixel grid; a scaled or
 /// turned one uses the next larger of a few sizes, so that a tween does not paint new letters every frame.
 /// </summary>
-internal sealed class Letterer(FrameMesh mesh, ArtBaker baker, ArtLibrary art) : IDisposable
+internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> texturesOf, ArtLibrary art) : IDisposable
 {
     private const float LargestSize = 400;
     private const float SizesPerDoubling = 3;
@@ -110,7 +110,7 @@ internal sealed class Letterer(FrameMesh mesh, ArtBaker baker, ArtLibrary art) :
     {
         var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
         Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
-        Brush brush = baker.TexturesOf(icon).BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip);
+        Brush brush = texturesOf(icon).BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip);
         Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
         mesh.AddQuad(brush, Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);
     }

@@ -30,6 +30,8 @@ internal static unsafe class Gl
     public const int WrapDown = 0x2803;
     public const int ClampToEdge = 0x812F;
     public const int UnpackRowLength = 0x0CF2;
+    public const int Framebuffer = 0x8D40;
+    public const int FirstAttachment = 0x8CE0;
     public const int FragmentShader = 0x8B30;
     public const int VertexShader = 0x8B31;
     public const int LinkStatus = 0x8B82;
@@ -64,6 +66,14 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, nint, void>)Sdl.FindGl("glTexSubImage2D");
     public static readonly delegate* unmanaged<int, int, int, int, nint, void> GetTexImage =
         (delegate* unmanaged<int, int, int, int, nint, void>)Sdl.FindGl("glGetTexImage");
+    public static readonly delegate* unmanaged<int, int*, void> GenFramebuffers =
+        (delegate* unmanaged<int, int*, void>)Sdl.FindGl("glGenFramebuffers");
+    public static readonly delegate* unmanaged<int, int*, void> DeleteFramebuffers =
+        (delegate* unmanaged<int, int*, void>)Sdl.FindGl("glDeleteFramebuffers");
+    public static readonly delegate* unmanaged<int, int, void> BindFramebuffer =
+        (delegate* unmanaged<int, int, void>)Sdl.FindGl("glBindFramebuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, void> FramebufferTexture2D =
+        (delegate* unmanaged<int, int, int, int, int, void>)Sdl.FindGl("glFramebufferTexture2D");
 
     public static readonly delegate* unmanaged<int, int> CreateShader =
         (delegate* unmanaged<int, int>)Sdl.FindGl("glCreateShader");

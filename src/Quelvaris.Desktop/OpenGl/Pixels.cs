@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quelvaris.Desktop.OpenGl;
@@ -8,7 +9,10 @@ internal static class Pixels
     public static SKBitmap Blank(int width, int height)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        bitmap.Erase(SKColors.Transparent);
+        bitmap.GetPixelSpan().Clear();
         return bitmap;
     }
+
+    /// <summary>The pixels row after row, each with its alpha in the highest byte.</summary>
+    public static ReadOnlySpan<uint> Words(this SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 }

@@ -5,7 +5,8 @@ namespace Quelvaris.Desktop.OpenGl;
 /// <summary>A program that fills triangles with a colour worked out from <c>picture</c>, <c>source</c> and <c>tint</c>.</summary>
 internal sealed unsafe class Shader : IDisposable
 {
-    private const string Varyings = "varying vec2 source; varying vec4 tint;";
+    /// <summary>In the other order, the fast path of Mesa 22's software driver takes the source for the tint.</summary>
+    private const string Varyings = "varying vec4 tint; varying vec2 source;";
 
     private const string Placing = $$"""
         uniform vec4 placement;

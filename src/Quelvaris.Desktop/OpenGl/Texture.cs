@@ -22,18 +22,6 @@ internal sealed unsafe class Texture : IDisposable
         Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba, Padded(width), Padded(height), 0, Gl.Bgra, Gl.Bytes, 0);
     }
 
-    public Texture(SKBitmap bitmap)
-        : this(bitmap.Width, bitmap.Height)
-    {
-        Write(bitmap, 0, 0);
-
-        // The padding repeats the last column and row, as clamping would.
-        (int right, int foot) = (Padded(Width) - Width, Padded(Height) - Height);
-        Write(bitmap, SKRectI.Create(Width - 1, 0, right, Height), Width, 0);
-        Write(bitmap, SKRectI.Create(0, Height - 1, Width, foot), 0, Height);
-        Write(bitmap, SKRectI.Create(Width - 1, Height - 1, right, foot), Width, Height);
-    }
-
     public int Width { get; }
 
     public int Height { get; }
@@ -44,19 +32,48 @@ internal sealed unsafe class Texture : IDisposable
     public void Bind() => Gl.BindTexture(Gl.Texture2D, name);
 
     /// <summary>Copies a bitmap in, with its top left corner at the given texel.</summary>
-    public void Write(SKBitmap bitmap, int x, int y) => Write(bitmap, bitmap.Info.Rect, x, y);
+    public void Write(SKBitmap bitmap, int x, int y) => Write(bitmap.Words(), bitmap.Width, x, y, bitmap.Width, bitmap.Height);
 
-    /// <summary>A copy at half the width and height.</summary>
-    public Texture Halved()
+    /// <summary>Copies whole rows in. The padding repeats the last column and the last row, as clamping would.</summary>
+    public void WriteRows(ReadOnlySpan<uint> pixels, int top)
+    {
+        int rows = pixels.Length / Width;
+        Write(pixels, Width, 0, top, Width, rows);
+        Write(pixels[(Width - 1)..], Width, Width, top, Padded(Width) - Width, rows);
+        if (top + rows == Height && Padded(Height) > Height)
+            WriteRows(pixels[^Width..], Height);
+    }
+
+    /// <summary>Makes the texture stand in for the window while something is drawn, with its rows from the foot up.</summary>
+    public void DrawInto(Action draw)
+    {
+        int framebuffer;
+        Gl.GenFramebuffers(1, &framebuffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.FirstAttachment, Gl.Texture2D, name, 0);
+        draw();
+        Gl.DeleteFramebuffers(1, &framebuffer);
+    }
+
+    public SKBitmap Read()
     {
         using SKBitmap padded = Pixels.Blank(Padded(Width), Padded(Height));
         Bind();
         Gl.GetTexImage(Gl.Texture2D, 0, Gl.Bgra, Gl.Bytes, padded.GetPixels());
-        using var used = new SKPixmap(padded.Info.WithSize(Width, Height), padded.GetPixels(), padded.RowBytes);
+        var used = new SKBitmap();
+        padded.ExtractSubset(used, SKRectI.Create(Width, Height));
+        return used;
+    }
+
+    /// <summary>A copy at half the width and height.</summary>
+    public Texture Halved()
+    {
+        using SKBitmap whole = Read();
         using SKBitmap half = Pixels.Blank(Math.Max(ShortestSide, Width / 2), Math.Max(ShortestSide, Height / 2));
-        using SKPixmap target = half.PeekPixels();
-        used.ScalePixels(target, new SKSamplingOptions(SKFilterMode.Linear));
-        return new Texture(half);
+        whole.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
+        var halved = new Texture(half.Width, half.Height);
+        halved.WriteRows(half.Words(), 0);
+        return halved;
     }
 
     public void Dispose()
@@ -68,11 +85,11 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>A software driver compiles its shaders anew for sides that are powers of two, so no side is left one.</summary>
     private static int Padded(int side) => int.IsPow2(side) ? side + 1 : side;
 
-    private void Write(SKBitmap bitmap, SKRectI part, int x, int y)
+    private void Write(ReadOnlySpan<uint> pixels, int rowLength, int x, int y, int width, int height)
     {
         Bind();
-        Gl.PixelStorei(Gl.UnpackRowLength, bitmap.Width);
-        Gl.TexSubImage2D(
-            Gl.Texture2D, 0, x, y, part.Width, part.Height, Gl.Bgra, Gl.Bytes, bitmap.GetAddress(part.Left, part.Top));
+        Gl.PixelStorei(Gl.UnpackRowLength, rowLength);
+        fixed (uint* first = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Bgra, Gl.Bytes, (nint)first);
     }
 }

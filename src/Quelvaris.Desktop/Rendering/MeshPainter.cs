@@ -9,8 +9,10 @@ internal sealed unsafe class MeshPainter : IDisposable
 
     private readonly Shader tinted = new($"{Texel} * tint");
     private readonly Shader untinted = new(Texel);
-    private readonly Shader silhouette = new($"{Texel}.a * tint");
     private readonly Shader plain = new("tint");
+
+    // The needless "min" keeps this one off the fast path of Mesa 22's software driver, which spreads the alpha wrongly.
+    private readonly Shader silhouette = new($"min({Texel}.a, 1.0) * tint");
 
     public void Paint(FrameMesh mesh, Letterbox box)
     {

@@ -8,7 +8,7 @@ namespace Quelvaris.Desktop.Rendering;
 /// A baked picture on the graphics device. Mipmaps are slow to sample, soften the look and cost a third more memory, so
 /// a picture is halved only once it is really shown much smaller, and one size serves a whole run of triangles.
 /// </summary>
-internal sealed class PictureTextures(BakedPixels pixels) : IDisposable
+internal sealed class PictureTextures : IDisposable
 {
     /// <summary>Up to this many texels to the pixel, plain bilinear sampling does not shimmer.</summary>
     private const float MostTexelsPerPixel = 3;
@@ -16,8 +16,18 @@ internal sealed class PictureTextures(BakedPixels pixels) : IDisposable
     /// <summary>A picture that dwindles to less is not worth another size.</summary>
     private const int FewestTexels = 16 * 16;
 
-    private readonly List<Texture> sizes = [new Texture(pixels.Bitmap)];
-    private readonly InkMap ink = pixels.Ink;
+    private readonly List<Texture> sizes;
+    private readonly InkMap ink;
+
+    public PictureTextures(BakedPixels pixels)
+    {
+        sizes = [new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height)];
+        pixels.Bitmap.Unpack(sizes[0].WriteRows);
+        ink = pixels.Ink;
+    }
+
+    /// <summary>How many texels the full size has.</summary>
+    public int Texels => sizes[0].Width * sizes[0].Height;
 
     /// <summary>The brush for showing the whole picture on an area of this many pixels.</summary>
     public Brush BrushFor(float shownArea, Rect clip)

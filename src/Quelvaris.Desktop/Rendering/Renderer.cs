@@ -1,3 +1,4 @@
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Lettering;
 using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Assets;
@@ -11,12 +12,13 @@ internal sealed class Renderer : IDisposable
     private readonly FrameMesh mesh = new();
     private readonly OverdrawTrimmer trimmer = new();
     private readonly MeshPainter painter = new();
+    private readonly TextureShelf shelf = new();
     private readonly EdgeFeather feather;
 
     public Renderer(ContentFolder content, ArtBaker baker)
     {
         Baker = baker;
-        Letterer = new Letterer(mesh, Baker, new ArtLibrary(content, Baker));
+        Letterer = new Letterer(mesh, TexturesOf, new ArtLibrary(content, Baker));
         feather = new EdgeFeather(mesh);
     }
 
@@ -27,7 +29,7 @@ internal sealed class Renderer : IDisposable
     public void Render(DrawList list, Letterbox box)
     {
         Baker.Scale = box.Scale;
-        Baker.UploadFinished();
+        shelf.BeginFrame(box);
 
         // Pictures that nobody prepared are all started before the first is waited for.
         foreach (ref readonly DrawBatch batch in list.Batches)
@@ -67,7 +69,7 @@ internal sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        Baker.Dispose();
+        shelf.Dispose();
         Letterer.Dispose();
         painter.Dispose();
     }
@@ -88,9 +90,11 @@ internal sealed class Renderer : IDisposable
         return shown / used;
     }
 
+    private PictureTextures TexturesOf(Picture picture) => shelf.TexturesOf(Baker.PixelsOf(picture));
+
     private void AddPicture(Picture picture, in DrawBatch batch, ReadOnlySpan<Vertex> corners, float scale)
     {
-        Brush brush = Baker.TexturesOf(picture).BrushFor(ShownArea(corners) * scale * scale, batch.Clip);
+        Brush brush = TexturesOf(picture).BrushFor(ShownArea(corners) * scale * scale, batch.Clip);
         mesh.Add(batch.Blend == Blend.Silhouette ? brush with { Shading = Shading.Silhouette } : brush, batch.Blend, corners);
     }
 

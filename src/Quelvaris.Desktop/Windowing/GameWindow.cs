@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Quelvaris.Desktop.Audio;
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Devices;
 using Quelvaris.Desktop.Rendering;
 using Quelvaris.Engine.Assets;

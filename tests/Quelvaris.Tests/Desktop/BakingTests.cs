@@ -1,4 +1,5 @@
 using Quelvaris.Desktop.Baking;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Game.Combat.Figures.Art;
@@ -15,13 +16,23 @@ public sealed class BakingTests
     [InlineData("""<rect x="0" y="0" width="10" height="5" fill="#f00"/>""", false)]
     public void TheViewBoxFillsTheBitmapAtTheDetailTimesTheScale(string shapes, bool isSolid)
     {
-        using var baked = BakedPixels.Of(PictureOf(shapes), scale: 1.5f);
+        var baked = BakedPixels.Of(PictureOf(shapes), scale: 1.5f);
 
         Assert.Equal((60, 30), (baked.Bitmap.Width, baked.Bitmap.Height));
         Assert.Equal(isSolid ? Ink.Solid : Ink.Mixed, baked.Ink.Within(Rect.Unit));
         Assert.Equal(isSolid ? Ink.Solid : Ink.Clear, baked.Ink.Within(new Rect(0, 0, 0.3f, 1)));
-        Assert.Equal(SKColors.Red, baked.Bitmap.GetPixel(30, 15));
-        Assert.Equal(SKColors.Red, baked.Bitmap.GetPixel(59, 29));
+        Assert.Equal((uint)SKColors.Red, Unpacked(baked.Bitmap)[(15 * 60) + 30]);
+        Assert.Equal((uint)SKColors.Red, Unpacked(baked.Bitmap)[^1]);
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(701, 333)]
+    public void Packing_loses_no_pixel(int width, int height)
+    {
+        using SKBitmap bitmap = BakedPixels.Paint(new ArtLibrary(Repository.Content, null).Get("backdrops/home"), width, height);
+
+        Assert.True(bitmap.Words().SequenceEqual(Unpacked(new PackedBitmap(bitmap))));
     }
 
     [Theory]
@@ -39,9 +50,9 @@ public sealed class BakingTests
         0xFF00FF00)]
     public void ShapesArePaintedByTheRulesOfSVG(string shapes, uint centre)
     {
-        using var baked = BakedPixels.Of(PictureOf(shapes), scale: 1);
+        using SKBitmap bitmap = BakedPixels.Paint(PictureOf(shapes), 40, 20);
 
-        Assert.Equal(new SKColor(centre), baked.Bitmap.GetPixel(20, 10));
+        Assert.Equal(new SKColor(centre), bitmap.GetPixel(20, 10));
     }
 
     [Theory]
@@ -72,6 +83,13 @@ public sealed class BakingTests
             .Select(worn => worn.Part.Bake(art, detail: 1, hurt: true));
 
         Assert.All(pictures.Concat(parts), picture => BakedPixels.Paint(picture, 2, 2).Dispose());
+    }
+
+    private static uint[] Unpacked(PackedBitmap packed)
+    {
+        uint[] pixels = new uint[packed.Width * packed.Height];
+        packed.Unpack((rows, top) => rows.CopyTo(pixels.AsSpan(top * packed.Width)));
+        return pixels;
     }
 
     private static Picture PictureOf(string shapes) => new ArtLibrary(Repository.Content, null).FromMarkup(

@@ -14,7 +14,7 @@ internal static class MenuTour
 
     private static readonly string[][] Visits =
     [
-        ["Heroes", "Reimond", "Layla", "Unlock"],
+        ["Heroes", "Zavir", "Layla", "Unlock"],
         ["Versus", "VersusPlay", "Ruto", "Pick", "Korn"],
         ["Tournament", "TournamentPlay", "NewTournament"],
         ["Story", StoryTerms.CampaignTerm(1), "2-1"],
@@ -42,7 +42,7 @@ internal static class MenuTour
             foreach (string name in taps)
             {
                 game.RunSeconds(SecondsPerTap);
-                game.Tap(name);
+                game.TapWhenReady(name);
             }
 
             do

@@ -1,6 +1,6 @@
 using System.Diagnostics;
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Devices;
-using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Timing;

@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Quelvaris.Desktop;
-using Quelvaris.Desktop.Rendering;
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Workbench.TestScene;

@@ -1,5 +1,5 @@
-using System.Runtime.InteropServices;
-using Microsoft.Xna.Framework.Graphics;
+using Quelvaris.Desktop.Baking;
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Drawing;
@@ -28,11 +28,9 @@ internal sealed class Darkroom : IDisposable
     public IEnumerable<string> Develop(DrawList list, Vector2 size, string path)
     {
         var surface = Vector2.Round(size * scale);
-        using var target = new RenderTarget2D(display.GraphicsDevice, (int)surface.X, (int)surface.Y);
+        using var target = new Texture((int)surface.X, (int)surface.Y);
         proofreader.Faults.Clear();
-        display.GraphicsDevice.SetRenderTarget(target);
-        renderer.Render(list, new Letterbox(surface, size));
-        display.GraphicsDevice.SetRenderTarget(null);
+        target.DrawInto(() => renderer.Render(list, new Letterbox(surface, size)));
         renderer.Baker.ReleaseUnused();
         Save(target, path);
         return proofreader.Faults;
@@ -44,15 +42,14 @@ internal sealed class Darkroom : IDisposable
         display.Dispose();
     }
 
-    private static void Save(Texture2D texture, string path)
+    private static void Save(Texture texture, string path)
     {
+        using SKBitmap upsideDown = texture.Read();
         using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        byte[] bytes = new byte[bitmap.ByteCount];
-        texture.GetData(bytes);
-
-        // OpenGL counts rows from the foot.
-        for (int row = 0; row < bitmap.Height; row++)
-            Marshal.Copy(bytes, row * bitmap.RowBytes, bitmap.GetAddress(0, bitmap.Height - 1 - row), bitmap.RowBytes);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(1, -1, 0, texture.Height / 2f);
+        using SKImage drawn = SKImage.FromBitmap(upsideDown);
+        canvas.DrawImage(drawn, 0, 0, SKSamplingOptions.Default);
 
         new FileInfo(path).Directory?.Create();
         using FileStream file = File.Create(path);

@@ -1,3 +1,4 @@
+using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.Rendering;
 using Quelvaris.Desktop.Windowing;
 using Quelvaris.Engine.Drawing;

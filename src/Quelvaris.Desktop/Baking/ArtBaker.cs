@@ -1,0 +1,67 @@
+using Quelvaris.Engine.Assets;
+
+namespace Quelvaris.Desktop.Baking;
+
+/// <summary>Bakes pictures in the background at the window's resolution, even before it opens, and keeps their pixels.</summary>
+internal sealed class ArtBaker : IArtBaker
+{
+    private readonly Dictionary<(string Key, float Detail), Entry> entries = [];
+    private int pending;
+
+    public ArtBaker() => NativeHeap.Tune();
+
+    /// <summary>Pixels to the design pixel. After a change each picture keeps its old look until it is baked anew.</summary>
+    public float Scale { get; set; } = 1;
+
+    public int Pending => Volatile.Read(ref pending);
+
+    public int PicturesHeld => entries.Count;
+
+    public void Prepare(Picture picture) => Use(picture);
+
+    /// <summary>The picture's pixels, baked on the spot if it has none yet.</summary>
+    public BakedPixels PixelsOf(Picture picture)
+    {
+        Entry entry = Use(picture);
+        if (entry.Pixels.IsValueCreated)
+            entry.Former = null;
+        return entry.Former ?? entry.Pixels.Value;
+    }
+
+    public void ReleaseUnused()
+    {
+        foreach (((string, float) key, Entry entry) in entries)
+        {
+            if (!entry.IsUsed)
+                entries.Remove(key);
+            entry.IsUsed = false;
+        }
+    }
+
+    private Entry Use(Picture picture)
+    {
+        (string, float) key = (picture.Key, picture.Detail);
+        if (!entries.TryGetValue(key, out Entry? entry) || (entry.Scale != Scale && entry.Pixels.IsValueCreated))
+            entries[key] = entry = new Entry(Scale, StartBaking(picture, Scale)) { Former = entry?.Pixels.Value };
+        entry.IsUsed = true;
+        return entry;
+    }
+
+    /// <summary>Lazy, so that the main thread can do the work itself instead of waiting for its turn in the queue.</summary>
+    private Lazy<BakedPixels> StartBaking(Picture picture, float scale)
+    {
+        var pixels = new Lazy<BakedPixels>(() => BakedPixels.Of(picture, scale));
+        Interlocked.Increment(ref pending);
+        Task.Run(() => pixels.Value).ContinueWith(
+            _ => Interlocked.Decrement(ref pending), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+        return pixels;
+    }
+
+    private sealed record Entry(float Scale, Lazy<BakedPixels> Pixels)
+    {
+        /// <summary>The pixels at the scale before, which stand in meanwhile.</summary>
+        public BakedPixels? Former { get; set; }
+
+        public bool IsUsed { get; set; }
+    }
+}

@@ -1,0 +1,55 @@
+using Quelvaris.Desktop.Baking;
+
+namespace Quelvaris.Desktop.Rendering;
+
+/// <summary>Keeps the pictures that were drawn most recently on the graphics device. The others wait packed.</summary>
+internal sealed class TextureShelf : IDisposable
+{
+    /// <summary>Room for all that a fight draws, in screenfuls.</summary>
+    private const int Screens = 16;
+
+    private readonly Dictionary<BakedPixels, LinkedListNode<Item>> items = new(ReferenceEqualityComparer.Instance);
+    private readonly LinkedList<Item> byLastUse = [];
+    private long texels;
+    private int frame;
+
+    public PictureTextures TexturesOf(BakedPixels pixels)
+    {
+        if (items.TryGetValue(pixels, out LinkedListNode<Item>? node))
+        {
+            byLastUse.Remove(node);
+        }
+        else
+        {
+            items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels), frame));
+            texels += node.Value.Textures.Texels;
+        }
+
+        node.Value = node.Value with { LastFrame = frame };
+        byLastUse.AddLast(node);
+        return node.Value.Textures;
+    }
+
+    /// <summary>Lets go of what has been undrawn for longest until the rest fits, but of nothing that the last frame drew.</summary>
+    public void BeginFrame(Letterbox box)
+    {
+        Vector2 screen = box.Design * box.Scale;
+        while (texels > Screens * screen.X * screen.Y && byLastUse.First?.Value is { } oldest && oldest.LastFrame < frame)
+        {
+            byLastUse.RemoveFirst();
+            items.Remove(oldest.Pixels);
+            texels -= oldest.Textures.Texels;
+            oldest.Textures.Dispose();
+        }
+
+        frame++;
+    }
+
+    public void Dispose()
+    {
+        foreach (Item item in byLastUse)
+            item.Textures.Dispose();
+    }
+
+    private readonly record struct Item(BakedPixels Pixels, PictureTextures Textures, int LastFrame);
+}
