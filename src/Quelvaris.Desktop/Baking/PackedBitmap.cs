@@ -24,7 +24,7 @@ internal sealed class PackedBitmap
         ReadOnlySpan<uint> pixels = bitmap.Words();
 
         // No row grows by more than one word, and the pages of this buffer that stay unused cost nothing.
-        using SKData buffer = SKData.Create((long)(Width + 1) * Height * sizeof(uint));
+        using var buffer = SKData.Create((long)(Width + 1) * Height * sizeof(uint));
         Span<uint> packed = MemoryMarshal.Cast<byte, uint>(buffer.Span);
         int length = 0;
         for (int y = 0; y < Height; y++)

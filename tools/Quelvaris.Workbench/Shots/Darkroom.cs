@@ -48,7 +48,7 @@ internal sealed class Darkroom : IDisposable
         using var bitmap = new SKBitmap(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(1, -1, 0, texture.Height / 2f);
-        using SKImage drawn = SKImage.FromBitmap(upsideDown);
+        using var drawn = SKImage.FromBitmap(upsideDown);
         canvas.DrawImage(drawn, 0, 0, SKSamplingOptions.Default);
 
         new FileInfo(path).Directory?.Create();
