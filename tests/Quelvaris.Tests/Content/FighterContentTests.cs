@@ -23,7 +23,7 @@ public sealed class FighterContentTests
         [
             .. CharacterKinds.Fighters.Select(Templates.Player),
             Templates.Player(CharacterID.Zavir) with { ClassName = nameof(DemoController) },
-            .. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None).Select(Templates.Npc),
+            .. Repository.NpcTemplates,
         ];
         List<EffectEnum> shared = PoolTable.Of(Repository.Content).listEffectForAll;
 

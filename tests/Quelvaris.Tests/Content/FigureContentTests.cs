@@ -18,8 +18,7 @@ public sealed class FigureContentTests
 {
     private const int ShortestBoxFrames = 3;
 
-    private static readonly FighterTemplate[] Templates =
-        [.. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None).Select(TemplateTable.Of(Repository.Content).Npc)];
+    private static readonly FighterTemplate[] Templates = [.. Repository.NpcTemplates];
 
     [Fact]
     public void EveryEffectThatAHandlerTakesIsBuiltForTheMatch()
@@ -74,7 +73,7 @@ public sealed class FigureContentTests
 
     [Fact]
     public void EveryFoeHasALookOfItsOwn() => Assert.All(
-        Enum.GetValues<CharacterID>().Where(id => id >= CharacterID.Campaign1_Creep1),
+        Enum.GetValues<CharacterID>().Where(id => id.IsFoe()),
         id => Assert.Contains($"foes/{(int)id}", Look.AddressesIn(Repository.Content, "foes")));
 
     [Fact]

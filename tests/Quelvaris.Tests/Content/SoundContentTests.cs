@@ -51,8 +51,7 @@ public sealed class SoundContentTests
     [Fact]
     public void EverySkillHasItsSound()
     {
-        IEnumerable<string> expected = Enum.GetValues<CharacterID>()
-            .Where(id => id is >= CharacterID.Zavir and <= CharacterID.Nunrama)
+        IEnumerable<string> expected = CharacterKinds.Fighters
             .SelectMany(id => new[] { $"{id}-1", $"{id}-2" })
             .Concat(Enumerable.Range(1, 10).Select(campaign => $"elite-{campaign}"))
             .Select(name => $"skills/{name.ToLowerInvariant()}");

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Animation;
+using Quelvaris.Engine.Camera;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
@@ -12,7 +13,7 @@ internal sealed partial class Figure
     /// <summary>How far the feet are below the root, in units.</summary>
     public const float RootHeight = 0.92f;
 
-    public const float PixelsPerUnit = 100;
+    public const float PixelsPerUnit = Viewpoint.ArtPixelsPerUnit;
 
     private const float ArenaDetail = 1.5f;
     private const int FlashFrames = 4;

@@ -3,7 +3,6 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.States;
-using Quelvaris.Game.Combat.Templates;
 using Quelvaris.Game.Movesets.Foes;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
@@ -35,8 +34,7 @@ public sealed class ReachTests
     /// <summary>Foes who share a class, clips and a weapon family share their boxes too, so one of them stands for all.</summary>
     public static TheoryData<string> Fighters =>
     [
-        .. Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None)
-            .Select(TemplateTable.Of(Repository.Content).Npc)
+        .. Repository.NpcTemplates
             .DistinctBy(one => (one.CharacterID.IsFoe(), one.Moves, Look.Load(Repository.Content, one.Look).Family))
             .Select(one => $"{one.CharacterID}"),
     ];

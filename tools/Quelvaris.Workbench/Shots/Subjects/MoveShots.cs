@@ -3,7 +3,6 @@ using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.Templates;
-using Quelvaris.Game.State;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
 
@@ -20,9 +19,7 @@ internal sealed class MoveShots : IShotSubject
 
     public void AddTo(Album album)
     {
-        IEnumerable<FighterTemplate> templates = Enum.GetValues<CharacterID>().Where(id => id != CharacterID.None)
-            .Select(TemplateTable.Of(Repository.Content).Npc).DistinctBy(template => template.Moves);
-        foreach (FighterTemplate template in templates)
+        foreach (FighterTemplate template in Repository.NpcTemplates.DistinctBy(template => template.Moves))
         {
             album.Drawing(
                 $"moves/{template.Moves}",
