@@ -2,6 +2,7 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Art;
+using Quelvaris.Game.Combat.Figures.Motion;
 
 namespace Quelvaris.Workbench.Shots.Subjects;
 
@@ -39,15 +40,17 @@ internal sealed class LookShots : IShotSubject
 
     private static void AddLineUp(Album album, string name, string[] looks, int columns, float pixelsPerUnit)
     {
-        Vector2 cell = new Vector2(3.1f, 3.7f) * pixelsPerUnit;
+        Vector2 cell = new Vector2(3.5f, 3.7f) * pixelsPerUnit;
         Vector2 size = cell * new Vector2(columns, Math.Max((looks.Length + columns - 1) / columns, 1));
         album.Drawing(name, (int)size.X, (int)size.Y, (world, canvas) =>
         {
             foreach ((int index, string look) in looks.Index())
             {
                 Vector2 floor = cell * new Vector2(index % columns + 0.45f, index / columns + 0.9f) - size / 2;
-                new Sitter(world, look, moves: null, pixelsPerUnit).Perform(ClipNames.Idle, 1).Draw(canvas, floor);
-                Sitter.Caption(canvas, Path.GetFileName(look), floor);
+                string own = Path.GetFileName(look);
+                string? moves = MoveBook.Exists(Repository.Content, own) ? own : null;
+                new Sitter(world, look, moves, pixelsPerUnit).Perform(ClipNames.Idle, 1).Draw(canvas, floor);
+                Sitter.Caption(canvas, own, floor);
             }
         });
     }
