@@ -53,7 +53,10 @@ internal sealed class ArtBaker : IArtBaker
         var pixels = new Lazy<BakedPixels>(() => BakedPixels.Of(picture, scale));
         Interlocked.Increment(ref pending);
         Task.Run(() => pixels.Value).ContinueWith(
-            _ => Interlocked.Decrement(ref pending), default, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+            _ => Interlocked.Decrement(ref pending),
+            default,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
         return pixels;
     }
 

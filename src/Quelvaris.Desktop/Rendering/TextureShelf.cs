@@ -30,7 +30,9 @@ internal sealed class TextureShelf : IDisposable
         return node.Value.Textures;
     }
 
-    /// <summary>Lets go of what has been undrawn for longest until the rest fits, but of nothing that the last frame drew.</summary>
+    /// <summary>
+    /// Lets go of what has been undrawn for longest until the rest fits, but of nothing that the last frame drew.
+    /// </summary>
     public void BeginFrame(Letterbox box)
     {
         Vector2 screen = box.Design * box.Scale;

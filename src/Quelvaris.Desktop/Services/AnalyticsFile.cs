@@ -16,7 +16,7 @@ internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAn
     private DateTimeOffset lastEvent;
     private long visit;
 
-    public void Enable(string userId, TimeSpan sessionTimeout) => (user, visitTimeout) = (userId, sessionTimeout);
+    public void Enable(string userId, TimeSpan timeout) => (user, visitTimeout) = (userId, timeout);
 
     public void LogEvent(string name)
     {

@@ -4,7 +4,7 @@ namespace Quelvaris.Engine.Services;
 public interface IAnalyticsClient
 {
     /// <summary>Switches collection on; events further apart than the timeout belong to different visits.</summary>
-    void Enable(string userId, TimeSpan sessionTimeout);
+    void Enable(string userId, TimeSpan timeout);
 
     void LogEvent(string name);
 }

@@ -28,7 +28,7 @@ public sealed class BakingTests
     [Theory]
     [InlineData(2, 2)]
     [InlineData(701, 333)]
-    public void Packing_loses_no_pixel(int width, int height)
+    public void PackingLosesNoPixel(int width, int height)
     {
         using SKBitmap bitmap = BakedPixels.Paint(new ArtLibrary(Repository.Content, null).Get("backdrops/home"), width, height);
 

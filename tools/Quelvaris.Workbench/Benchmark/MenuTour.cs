@@ -6,7 +6,7 @@ using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Workbench.Benchmark;
 
-/// <summary>A walk from the home menu through its screens and their heaviest popups, each of which is seen for the first time.</summary>
+/// <summary>A walk from the home menu through its screens and their heaviest popups, each seen for the first time.</summary>
 internal static class MenuTour
 {
     private const float SecondsPerTap = 0.75f;

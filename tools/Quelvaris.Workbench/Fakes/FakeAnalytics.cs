@@ -9,7 +9,7 @@ internal sealed class FakeAnalytics : IAnalyticsClient
 
     public List<string> Events { get; } = [];
 
-    public void Enable(string userId, TimeSpan sessionTimeout) => UserId = userId;
+    public void Enable(string userId, TimeSpan timeout) => UserId = userId;
 
     public void LogEvent(string name) => Events.Add(name);
 }

@@ -6,13 +6,13 @@ namespace Quelvaris.Game.State.Analytics;
 /// <summary>The analytics service: sends events by name once it has been switched on, and drops them until then.</summary>
 internal sealed class FirebaseLogEvent(IAnalyticsClient client) : Node
 {
-    private static readonly TimeSpan SessionTimeout = TimeSpan.FromMinutes(30);
+    private static readonly TimeSpan VisitTimeout = TimeSpan.FromMinutes(30);
 
     private bool firebaseInitialized;
 
     public void InitializeFirebase()
     {
-        client.Enable(ObjectPooling.THIS.Platform.Device.Id, SessionTimeout);
+        client.Enable(ObjectPooling.THIS.Platform.Device.Id, VisitTimeout);
         firebaseInitialized = true;
         World.Log("Login True");
     }
