@@ -7,7 +7,7 @@ using Quelvaris.Workbench.Driving;
 
 namespace Quelvaris.Workbench.Stress.Leaks;
 
-/// <summary>The two marathons that need a process to themselves: one weighs the memory, the other counts textures too.</summary>
+/// <summary>The two marathons that need a process to themselves: one weighs the memory, the other counts textures.</summary>
 internal static class LeakRun
 {
     private const int RenderedLap = 4;
@@ -29,11 +29,8 @@ internal static class LeakRun
         var canvas = new Canvas();
         new Marathon(game, Measure, Draw).Run(matches / RenderedLap, RenderedLap, findings);
 
-        void Measure(Dictionary<string, long> count)
-        {
-            Weigh(count);
-            count["textures"] = renderer.Baker.PicturesHeld;
-        }
+        // Memory is not judged here: with laps this short it takes some thirty matches to level off.
+        void Measure(Dictionary<string, long> count) => count["textures"] = renderer.Baker.PicturesHeld;
 
         void Draw()
         {
