@@ -57,8 +57,8 @@ internal sealed class Speakers : ISoundOutput, IDisposable
     /// <summary>Once a frame: takes in finished clips, lets go of ended ones, and eases the level back up.</summary>
     public void Update()
     {
-        while (synthesis.Take() is { } finished)
-            Load(finished);
+        if (LoadFinished())
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         foreach ((SoundChannel channel, Playback playback) in playing)
         {
             if (playback.HasEnded)
@@ -75,6 +75,19 @@ internal sealed class Speakers : ISoundOutput, IDisposable
             Stop(channel);
         foreach ((SoundEffect samples, _) in loaded.Values)
             samples.Dispose();
+    }
+
+    /// <summary>Tells whether the last tune has come in, whose making leaves tens of megabytes to give back to the system.</summary>
+    private bool LoadFinished()
+    {
+        bool hasLoadedTune = false;
+        while (synthesis.Take() is { } finished)
+        {
+            Load(finished);
+            hasLoadedTune |= finished.Clip.IsLoop;
+        }
+
+        return hasLoadedTune && Pending == 0;
     }
 
     private void Load(SynthesisQueue.Synthesized finished)

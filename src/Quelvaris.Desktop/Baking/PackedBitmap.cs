@@ -7,36 +7,48 @@ using SkiaSharp;
 namespace Quelvaris.Desktop.Baking;
 
 /// <summary>
-/// A bitmap in a fraction of its size, which unpacks about as fast as memory is copied. Vector art mostly repeats the pixel
-/// above or the one before, so each row is a list of runs: a word with the kind and the length, then any new pixels.
+/// A bitmap in a fraction of its size, which unpacks in a moment. Vector art mostly repeats the pixel above or the one
+/// before, or differs from it by a shade, so each row is a list of one-byte steps: a <see cref="Step"/> and six bits for it.
 /// </summary>
 internal sealed class PackedBitmap
 {
-    private const int KindBits = 2;
-    private const int ShortestRepeat = 3;
+    private const int DetailBits = 6;
+    private const int DetailMask = (1 << DetailBits) - 1;
     private const int BandPixels = 1 << 16;
 
-    private readonly uint[] words;
+    /// <summary>Added to the difference of two pixels, this leaves a shade in the two lowest bits of each colour.</summary>
+    private const uint ShadeBias = 0x020202;
+    private const uint ShadeBits = 0x030303;
+
+    private readonly byte[] steps;
 
     public PackedBitmap(SKBitmap bitmap)
     {
         (Width, Height) = (bitmap.Width, bitmap.Height);
         ReadOnlySpan<uint> pixels = bitmap.Words();
 
-        // No row grows by more than one word, and the pages of this buffer that stay unused cost nothing.
-        using var buffer = SKData.Create((long)(Width + 1) * Height * sizeof(uint));
-        Span<uint> packed = MemoryMarshal.Cast<byte, uint>(buffer.Span);
+        // This is room for the worst case, but the pages that stay unused cost nothing.
+        using var buffer = SKData.Create((long)pixels.Length * (1 + sizeof(uint)));
+        Span<byte> packed = buffer.Span;
         int length = 0;
         for (int y = 0; y < Height; y++)
             length += Pack(pixels.Slice(y * Width, Width), y == 0 ? [] : pixels.Slice((y - 1) * Width, Width), packed[length..]);
-        words = [.. packed[..length]];
+        steps = [.. packed[..length]];
     }
 
-    private enum Kind
+    private enum Step
     {
-        New,
+        /// <summary>A number of pixels like those above them.</summary>
         LikeAbove,
+
+        /// <summary>A number of pixels like the one before them.</summary>
         LikeBefore,
+
+        /// <summary>One pixel that differs from the one before by a shade.</summary>
+        Shaded,
+
+        /// <summary>One pixel, which follows in full.</summary>
+        New,
     }
 
     public int Width { get; }
@@ -55,7 +67,7 @@ internal sealed class PackedBitmap
             for (int y = 0; y < rows; y++)
             {
                 Span<uint> row = band.AsSpan(y * Width, Width);
-                UnpackRow(ref position, above, row);
+                position = UnpackRow(position, above, row);
                 above = row;
             }
 
@@ -65,53 +77,67 @@ internal sealed class PackedBitmap
         ArrayPool<uint>.Shared.Return(band);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void UnpackRow(ref int position, ReadOnlySpan<uint> above, Span<uint> row)
-    {
-        for (int x = 0, length; x < Width; x += length)
-        {
-            uint run = words[position++];
-            length = (int)(run >> KindBits);
-            switch ((Kind)(run & ((1 << KindBits) - 1)))
-            {
-                case Kind.LikeAbove:
-                    above.Slice(x, length).CopyTo(row[x..]);
-                    break;
-                case Kind.LikeBefore:
-                    row.Slice(x, length).Fill(row[x - 1]);
-                    break;
-                default:
-                    words.AsSpan(position, length).CopyTo(row[x..]);
-                    position += length;
-                    break;
-            }
-        }
-    }
-
-    private static uint Run(Kind kind, int length) => (uint)(length << KindBits) | (uint)kind;
+    private static byte Code(Step step, int detail = 0) => (byte)(((int)step << DetailBits) | detail);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static int Pack(ReadOnlySpan<uint> row, ReadOnlySpan<uint> above, Span<uint> packed)
+    private static int Pack(ReadOnlySpan<uint> row, ReadOnlySpan<uint> above, Span<byte> packed)
     {
         int written = 0;
-        int newPixels = 0;
-        for (int x = 0; x < row.Length;)
+        for (int x = 0, length; x < row.Length; x += Math.Max(1, length))
         {
-            int likeAbove = above.IsEmpty || row[x] != above[x] ? 0 : row[x..].CommonPrefixLength(above[x..]);
-            int likeBefore = x == 0 || row[x] != row[x - 1] ? 0 : row[x..].CommonPrefixLength(row[(x - 1)..]);
-            if (Math.Max(likeAbove, likeBefore) is >= ShortestRepeat and int length)
+            ReadOnlySpan<uint> ahead = row.Slice(x, Math.Min(DetailMask, row.Length - x));
+            uint before = x == 0 ? 0 : row[x - 1];
+            int likeAbove = above.IsEmpty || ahead[0] != above[x] ? 0 : ahead.CommonPrefixLength(above[x..]);
+            int likeBefore = x == 0 || ahead[0] != before ? 0 : ahead.CommonPrefixLength(row[(x - 1)..]);
+            uint shade = ahead[0] - before + ShadeBias;
+            length = Math.Max(likeAbove, likeBefore);
+            if (length > 0)
             {
-                packed[written++] = Run(length == likeAbove ? Kind.LikeAbove : Kind.LikeBefore, length);
-                (x, newPixels) = (x + length, 0);
-                continue;
+                packed[written++] = Code(length == likeAbove ? Step.LikeAbove : Step.LikeBefore, length);
             }
-
-            if (newPixels++ == 0)
-                written++;
-            packed[written - newPixels] = Run(Kind.New, newPixels);
-            packed[written++] = row[x++];
+            else if ((shade & ~ShadeBits) == 0)
+            {
+                packed[written++] = Code(Step.Shaded, (int)(shade | (shade >> 6) | (shade >> 12)) & DetailMask);
+            }
+            else
+            {
+                packed[written++] = Code(Step.New);
+                MemoryMarshal.Write(packed[written..], ahead[0]);
+                written += sizeof(uint);
+            }
         }
 
         return written;
+    }
+
+    /// <summary>Unpacks the row whose steps start at a position, and tells where those of the next row start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int UnpackRow(int position, ReadOnlySpan<uint> above, Span<uint> row)
+    {
+        for (int x = 0; x < row.Length;)
+        {
+            int detail = steps[position] & DetailMask;
+            uint before = x == 0 ? 0 : row[x - 1];
+            switch ((Step)(steps[position++] >> DetailBits))
+            {
+                case Step.LikeAbove:
+                    above.Slice(x, detail).CopyTo(row[x..]);
+                    x += detail;
+                    break;
+                case Step.LikeBefore:
+                    row.Slice(x, detail).Fill(before);
+                    x += detail;
+                    break;
+                case Step.Shaded:
+                    row[x++] = before + ((uint)(detail | (detail << 6) | (detail << 12)) & ShadeBits) - ShadeBias;
+                    break;
+                default:
+                    row[x++] = MemoryMarshal.Read<uint>(steps.AsSpan(position));
+                    position += sizeof(uint);
+                    break;
+            }
+        }
+
+        return position;
     }
 }

@@ -49,6 +49,7 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, void>)Sdl.FindGl("glBlendFunc");
     public static readonly delegate* unmanaged<int, int, int, void> DrawArrays =
         (delegate* unmanaged<int, int, int, void>)Sdl.FindGl("glDrawArrays");
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Sdl.FindGl("glFlush");
 
     public static readonly delegate* unmanaged<int, int*, void> GenTextures =
         (delegate* unmanaged<int, int*, void>)Sdl.FindGl("glGenTextures");

@@ -28,8 +28,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         {
             Shader.Feed(vertices);
             Shading? shading = null;
+            PassDivider passes = default;
             foreach ((Brush brush, int start, int count) in mesh.Runs)
             {
+                if (passes.DividesBefore(mesh.Vertices.Slice(start, count)))
+                    Gl.Flush();
                 if (brush.Shading != shading)
                     Use(brush.Shading, box);
                 shading = brush.Shading;

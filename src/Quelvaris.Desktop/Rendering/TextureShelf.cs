@@ -6,7 +6,7 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class TextureShelf : IDisposable
 {
     /// <summary>Room for all that a fight draws, in screenfuls.</summary>
-    private const int Screens = 16;
+    private const int Screens = 12;
 
     private readonly Dictionary<BakedPixels, LinkedListNode<Item>> items = new(ReferenceEqualityComparer.Instance);
     private readonly LinkedList<Item> byLastUse = [];

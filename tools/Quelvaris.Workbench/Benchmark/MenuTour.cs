@@ -11,6 +11,7 @@ internal static class MenuTour
 {
     private const float SecondsPerTap = 0.75f;
     private const int Fortune = 100_000;
+    private const string HomeButton = "Story";
 
     private static readonly string[][] Visits =
     [
@@ -50,7 +51,7 @@ internal static class MenuTour
                 game.RunSeconds(SecondsPerTap);
                 game.Press(Key.Escape);
             }
-            while (!game.CanTap(taps[0]));
+            while (!game.CanTap(HomeButton));
         }
     }
 }

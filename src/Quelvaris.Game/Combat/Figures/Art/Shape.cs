@@ -18,14 +18,7 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
 
     public string? Opacity => Inherited("opacity");
 
-    public Rect Bounds
-    {
-        get
-        {
-            Matrix3x2 transform = SvgSyntax.Transform(Transform);
-            return SvgGeometry.Around(SvgGeometry.Outline(Element).Select(point => Vector2.Transform(point, transform)));
-        }
-    }
+    public Rect Bounds { get; } = Measure(Element, SvgSyntax.Transform(Transform));
 
     /// <summary>The shapes of a part in drawing order, with its groups and <c>use</c> elements resolved.</summary>
     public static IEnumerable<Shape> AllIn(XElement part) => Flatten(part, []);
@@ -39,6 +32,9 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
         string transform = FormattableString.Invariant($"translate({offset.X} {offset.Y}) {Transform}").TrimEnd();
         return $"<{Element.Name.LocalName} {string.Join(' ', geometry)} transform=\"{transform}\" {attributes}/>";
     }
+
+    private static Rect Measure(XElement element, Matrix3x2 transform) =>
+        SvgGeometry.Around(SvgGeometry.Outline(element).Select(point => Vector2.Transform(point, transform)));
 
     private static IEnumerable<Shape> Flatten(XElement element, XElement[] above)
     {
