@@ -27,6 +27,8 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
     /// <param name="prepare">Changes the game before its first frame.</param>
     public void Play(Action<World>? prepare = null)
     {
+        Precompiler.Start();
+
         // Painting starts first: reading the very first SVG takes as long as opening the window.
         var baker = new ArtBaker();
         Picture greeting = new ArtLibrary(content, baker).Get(QuelvarisGame.FirstPicture);

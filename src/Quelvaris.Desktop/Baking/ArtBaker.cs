@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Assets;
+using SkiaSharp;
 
 namespace Quelvaris.Desktop.Baking;
 
@@ -8,7 +9,13 @@ internal sealed class ArtBaker : IArtBaker
     private readonly Dictionary<(string Key, float Detail), Entry> entries = [];
     private int pending;
 
-    public ArtBaker() => NativeHeap.Tune();
+    public ArtBaker()
+    {
+        NativeHeap.Tune();
+
+        // Until it is told to look at the processor, Skia paints with the oldest vector instructions.
+        SKGraphics.Init();
+    }
 
     /// <summary>Pixels to the design pixel. After a change each picture keeps its old look until it is baked anew.</summary>
     public float Scale { get; set; } = 1;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Quelvaris.Desktop;
 using Quelvaris.Workbench.Benchmark;
 
 namespace Quelvaris.Workbench.Commands;
@@ -18,6 +19,7 @@ internal static class BenchCommand
 
     private static void Run()
     {
+        Precompiler.Start();
         using var bench = new WindowBench();
         FrameTimes menu = bench.TimeMenu();
         double matchLoad = bench.TimeMatchLoad();
