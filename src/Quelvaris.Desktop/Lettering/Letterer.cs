@@ -13,6 +13,10 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
     private const float LargestSize = 400;
     private const float SizesPerDoubling = 3;
 
+    /// <summary>Between these scales, through which popups swing, a text makes do with the letters that it has at rest.</summary>
+    private const float LeastPopScale = 0.69f;
+    private const float MostPopScale = 1.07f;
+
     /// <summary>Below this size, letters are painted for fractions of a pixel, or their spacing would look uneven.</summary>
     private const float FineSize = 40;
     private const float FineStepsPerPixel = 3;
@@ -44,7 +48,10 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
         if (size < 1 || !float.IsFinite(size))
             return;
         bool isAtRest = size <= LargestSize && (text.Transform with { Translation = default }).IsIdentity;
-        if (!isAtRest)
+        float sizeAtRest = layout.Size * toPixels.M11;
+        if (size / sizeAtRest is > LeastPopScale and < MostPopScale && sizeAtRest <= LargestSize)
+            size = sizeAtRest;
+        else
             size = MathF.Min(LargestSize, float.Exp2(MathF.Ceiling(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling));
 
         var pass = new Pass(text, clip, font, size, isAtRest);

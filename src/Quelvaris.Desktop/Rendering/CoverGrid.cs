@@ -6,6 +6,7 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class CoverGrid
 {
     private const float CellSide = 32;
+    private const int Uncovered = -1;
 
     private int[] depths = [];
     private int columns;
@@ -21,7 +22,7 @@ internal sealed class CoverGrid
         (_, _, columns, int rows) = CellsUnder(Bounds);
         if (depths.Length < columns * rows)
             depths = new int[columns * rows];
-        Array.Clear(depths);
+        Array.Fill(depths, Uncovered);
     }
 
     /// <summary>The columns and rows that an area touches, each from the first to one past the last.</summary>

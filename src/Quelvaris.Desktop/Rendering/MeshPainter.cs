@@ -27,19 +27,10 @@ internal sealed unsafe class MeshPainter : IDisposable
         fixed (MeshVertex* vertices = mesh.Vertices)
         {
             Shader.Feed(vertices);
-            Shading? shading = null;
-            PassDivider passes = default;
-            foreach ((Brush brush, int start, int count) in mesh.Runs)
+            for (int first = 0, end; first < mesh.Runs.Length; first = end)
             {
-                if (passes.DividesBefore(mesh.Vertices.Slice(start, count)))
-                    Gl.Flush();
-                if (brush.Shading != shading)
-                    Use(brush.Shading, box);
-                shading = brush.Shading;
-                brush.Texture?.Bind();
-                Xna.Rectangle clip = box.PixelsOf(brush.Clip);
-                Gl.Scissor(clip.X, (int)box.Surface.Y - clip.Bottom, clip.Width, clip.Height);
-                Gl.DrawArrays(Gl.Triangles, start, count);
+                end = PassDivider.EndOfPass(mesh, first);
+                PaintPass(mesh.Runs[first..end], box);
             }
         }
 
@@ -52,6 +43,23 @@ internal sealed unsafe class MeshPainter : IDisposable
         untinted.Dispose();
         silhouette.Dispose();
         plain.Dispose();
+    }
+
+    private void PaintPass(ReadOnlySpan<FrameMesh.Run> runs, Letterbox box)
+    {
+        Shading? shading = null;
+        foreach ((Brush brush, int start, int count) in runs)
+        {
+            if (brush.Shading != shading)
+                Use(brush.Shading, box);
+            shading = brush.Shading;
+            brush.Texture?.Bind();
+            Xna.Rectangle clip = box.PixelsOf(brush.Clip);
+            Gl.Scissor(clip.X, (int)box.Surface.Y - clip.Bottom, clip.Width, clip.Height);
+            Gl.DrawArrays(Gl.Triangles, start, count);
+        }
+
+        Gl.Flush();
     }
 
     private void Use(Shading shading, Letterbox box)

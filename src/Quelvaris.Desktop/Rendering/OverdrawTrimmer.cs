@@ -57,6 +57,8 @@ internal sealed class OverdrawTrimmer
 
     private void Cover(in Slab slab, int depth)
     {
+        if (slab.From.Colour.A < byte.MaxValue)
+            return;
         Rect area = slab.Area;
         (int left, int top, int right, int foot) = grid.CellsUnder(area);
         for (int row = top; row < foot; row++)
@@ -93,8 +95,8 @@ internal sealed class OverdrawTrimmer
             (int stripStart, Ink stripInk) = (left, Ink.Clear);
             for (int column = left; column <= right; column++)
             {
-                Ink ink = column == right || grid[column, row] > depth
-                    ? Ink.Clear
+                Ink ink = column == right || grid[column, row] > depth ? Ink.Clear
+                    : grid[column, row] == depth ? Ink.Solid
                     : slab.InkOn(Rect.Spanning(Corner(column, row), Corner(column + 1, row + 1)));
                 if (ink == stripInk)
                     continue;

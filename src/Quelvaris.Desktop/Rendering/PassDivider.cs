@@ -4,27 +4,33 @@ namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>
 /// Tells where a frame is best handed to the driver in parts. One slanted triangle takes a software driver off its fast
-/// path for all that the same part draws near it, so large upright layers get parts of their own. They are also being
-/// filled already while the rest is still being sent.
+/// path for all that the same part draws near it, so long stretches of upright quads get parts of their own. Each part is
+/// also being filled already while the next is still being sent.
 /// </summary>
-internal struct PassDivider
+internal static class PassDivider
 {
-    /// <summary>In design pixels, about a quarter of the screen.</summary>
-    private const float WorthwhileArea = 200_000;
+    /// <summary>In design pixels. A smaller stretch gains less than starting a part costs.</summary>
+    private const float WorthwhileArea = 80_000;
 
-    private float uprightArea;
-    private bool hasSlants;
-
-    /// <summary>Takes the frame's next run, and tells whether a new part should begin with it.</summary>
-    public bool DividesBefore(ReadOnlySpan<MeshVertex> corners)
+    /// <summary>One past the last run of the part that starts with this run.</summary>
+    public static int EndOfPass(FrameMesh mesh, int first)
     {
-        float? area = UprightArea(corners);
-        bool divides = area is null ? uprightArea >= WorthwhileArea && !hasSlants : area >= WorthwhileArea && hasSlants;
-        if (divides)
-            this = default;
-        uprightArea += area ?? 0;
-        hasSlants |= area is null;
-        return divides;
+        int stretchStart = first;
+        float stretchArea = 0;
+        for (int run = first; run < mesh.Runs.Length; run++)
+        {
+            if (UprightArea(mesh.Vertices.Slice(mesh.Runs[run].Start, mesh.Runs[run].Count)) is { } area)
+                stretchArea += area;
+            else if (stretchArea < WorthwhileArea)
+                (stretchStart, stretchArea) = (run + 1, 0);
+            else
+                return run;
+
+            if (stretchArea >= WorthwhileArea && stretchStart > first)
+                return stretchStart;
+        }
+
+        return mesh.Runs.Length;
     }
 
     /// <summary>Null unless the triangles pair up into upright quads.</summary>

@@ -16,6 +16,9 @@ internal sealed class PictureTextures : IDisposable
     /// <summary>A picture that dwindles to less is not worth another size.</summary>
     private const int FewestTexels = 16 * 16;
 
+    /// <summary>Larger pictures are small only for the moment in which they pop up, and halving them would stall it.</summary>
+    private const int MostTexelsToHalve = 320 * 320;
+
     private readonly List<Texture> sizes;
     private readonly InkMap ink;
 
@@ -34,7 +37,7 @@ internal sealed class PictureTextures : IDisposable
     {
         float mostTexels = MathF.Max(shownArea * MostTexelsPerPixel, FewestTexels);
         int size = 0;
-        while (sizes[size].Width * sizes[size].Height > mostTexels)
+        while (Texels <= MostTexelsToHalve && sizes[size].Width * sizes[size].Height > mostTexels)
         {
             if (++size == sizes.Count)
                 sizes.Add(sizes[^1].Halved());

@@ -12,6 +12,9 @@ internal readonly record struct Slab(Brush Brush, MeshVertex From, MeshVertex To
     /// <summary>In design pixels. Cutting up a smaller quad costs more than it saves.</summary>
     private const float LeastArea = 128 * 128;
 
+    private readonly Vector2 fromShare = From.Source / Brush.SourceScale;
+    private readonly Vector2 sharePerPixel = (To.Source - From.Source) / (To.Position - From.Position) / Brush.SourceScale;
+
     /// <summary>The part of the design that the slab is drawn on.</summary>
     public Rect Area => Rect.Spanning(From.Position, To.Position).Intersect(Brush.Clip);
 
@@ -30,8 +33,7 @@ internal readonly record struct Slab(Brush Brush, MeshVertex From, MeshVertex To
 
     public Ink InkOn(Rect part)
     {
-        Vector2 scale = Brush.SourceScale;
-        Ink ink = Brush.Ink?.Within(Rect.Spanning(At(part.Min).Source / scale, At(part.Max).Source / scale))
+        Ink ink = Brush.Ink?.Within(Rect.Spanning(ShareAt(part.Min), ShareAt(part.Max)))
             ?? (Brush.Texture is null ? Ink.Solid : Ink.Mixed);
         return ink == Ink.Solid && From.Colour.A < byte.MaxValue ? Ink.Mixed : ink;
     }
@@ -51,8 +53,8 @@ internal readonly record struct Slab(Brush Brush, MeshVertex From, MeshVertex To
     private static MeshVertex Between(in MeshVertex column, in MeshVertex row) =>
         new(column.Position with { Y = row.Position.Y }, column.Source with { Y = row.Source.Y }, column.Colour);
 
-    private MeshVertex At(Vector2 position) => new(
-        position,
-        From.Source + ((To.Source - From.Source) * (position - From.Position) / (To.Position - From.Position)),
-        From.Colour);
+    private MeshVertex At(Vector2 position) => new(position, ShareAt(position) * Brush.SourceScale, From.Colour);
+
+    /// <summary>The point of the picture, in fractions, that is shown at a position.</summary>
+    private Vector2 ShareAt(Vector2 position) => fromShare + ((position - From.Position) * sharePerPixel);
 }
