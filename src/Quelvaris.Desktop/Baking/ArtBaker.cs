@@ -26,6 +26,8 @@ internal sealed class ArtBaker : IArtBaker
 
     public void Prepare(Picture picture) => Use(picture);
 
+    public bool IsReady(Picture picture) => Use(picture) is { Pixels.IsValueCreated: true } or { Former: not null };
+
     /// <summary>The picture's pixels, baked on the spot if it has none yet.</summary>
     public BakedPixels PixelsOf(Picture picture)
     {

@@ -1,11 +1,12 @@
 using Quelvaris.Desktop.OpenGl;
+using Quelvaris.Desktop.Rendering;
 using Quelvaris.Engine.Drawing;
 using SkiaSharp;
 
 namespace Quelvaris.Desktop.Lettering;
 
 /// <summary>Paints letters when they are first needed and keeps them in rows on a few shared textures.</summary>
-internal sealed class GlyphAtlas : IDisposable
+internal sealed class GlyphAtlas(Allowance allowance) : IDisposable
 {
     private const int PageSide = 1024;
     private const int MostPages = 5;
@@ -18,7 +19,11 @@ internal sealed class GlyphAtlas : IDisposable
     private readonly List<Texture> pages = [];
     private int pageFilledTo = PageSide;
 
-    public Glyph this[GlyphKey key] => glyphs.TryGetValue(key, out Glyph glyph) ? glyph : glyphs[key] = Add(key);
+    /// <summary>Null if the letter has to be painted first and that must wait.</summary>
+    public Glyph? GlyphOf(GlyphKey key, float opacity) =>
+        glyphs.TryGetValue(key, out Glyph glyph) ? glyph
+        : allowance.TrySpend(Allowance.Overhead, opacity) ? glyphs[key] = Add(key)
+        : null;
 
     /// <summary>Starts afresh once old sizes have piled up. No glyph handed out before may be drawn afterwards.</summary>
     public void Tidy()

@@ -8,7 +8,8 @@ namespace Quelvaris.Desktop.Lettering;
 /// Adds texts to a frame's mesh. A text at rest is painted at its exact size and sits on the pixel grid; a scaled or
 /// turned one uses the next larger of a few sizes, so that a tween does not paint new letters every frame.
 /// </summary>
-internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> texturesOf, ArtLibrary art) : IDisposable
+internal sealed class Letterer(
+    FrameMesh mesh, Allowance allowance, Func<Picture, float, PictureTextures?> texturesOf, ArtLibrary art) : IDisposable
 {
     private const float LargestSize = 400;
     private const float SizesPerDoubling = 3;
@@ -22,10 +23,11 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
     private const float FineStepsPerPixel = 3;
 
     private readonly Font[] fonts = [.. Enum.GetValues<Typeface>().Select(face => new Font(face))];
-    private readonly GlyphAtlas atlas = new();
+    private readonly GlyphAtlas atlas = new(allowance);
     private readonly TextLayout layout = new(art);
     private Matrix3x2 toPixels;
     private Matrix3x2 fromPixels;
+    private bool lacksLetters;
 
     /// <summary>Raised for each text once it has been laid out.</summary>
     public event Action<PlacedText, TextLayout, Font>? TextSet;
@@ -56,6 +58,8 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
 
         var pass = new Pass(text, clip, font, size, isAtRest);
         Span<Letter> typed = layout.Letters[..(int)MathF.Round(layout.Letters.Length * Math.Clamp(1 - text.Run.Untyped, 0, 1))];
+        int cornersBefore = mesh.Vertices.Length;
+        lacksLetters = false;
         if (style.Outline > 0)
             AddOutlines(pass, typed);
         foreach (ref readonly Letter letter in typed)
@@ -65,6 +69,10 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
             else
                 AddGlyph(pass, letter, 0, letter.Colour ?? style.Colour, letter.Colour ?? style.FootColour ?? style.Colour);
         }
+
+        // A text whose letters are still being painted appears whole or not at all.
+        if (lacksLetters)
+            mesh.CutBackTo(cornersBefore);
     }
 
     public void Dispose()
@@ -104,7 +112,13 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
             transform = (Matrix3x2.CreateScale(layout.Size / pass.Size) with { Translation = letter.Pen }) * pass.Text.Transform;
         }
 
-        GlyphAtlas.Glyph glyph = atlas[new GlyphKey(pass.Font, letter.Character, pass.Size, outline, shift)];
+        var key = new GlyphKey(pass.Font, letter.Character, pass.Size, outline, shift);
+        if (atlas.GlyphOf(key, pass.Text.Opacity) is not { } glyph)
+        {
+            lacksLetters = true;
+            return;
+        }
+
         float capHeight = Font.CapHeight * pass.Size;
         float opacity = pass.Text.Opacity;
         mesh.AddQuad(
@@ -115,9 +129,11 @@ internal sealed class Letterer(FrameMesh mesh, Func<Picture, PictureTextures> te
 
     private void AddIcon(in Pass pass, in Letter letter, Picture icon)
     {
+        if (texturesOf(icon, pass.Text.Opacity) is not { } textures)
+            return;
         var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
         Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
-        Brush brush = texturesOf(icon).BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip);
+        Brush brush = textures.BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip);
         Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
         mesh.AddQuad(brush, Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);
     }

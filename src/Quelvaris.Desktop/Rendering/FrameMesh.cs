@@ -21,6 +21,16 @@ internal sealed class FrameMesh
         count = 0;
     }
 
+    /// <summary>Takes back all that was added after the mesh had this many corners.</summary>
+    public void CutBackTo(int corners)
+    {
+        count = corners;
+        while (runs is [.., var last] && last.Start >= corners)
+            runs.RemoveAt(runs.Count - 1);
+        if (runs is [.., var cut])
+            runs[^1] = cut with { Count = corners - cut.Start };
+    }
+
     /// <summary>Makes room for triangles, three corners each, which the caller fills in.</summary>
     public Span<MeshVertex> Extend(in Brush brush, int corners)
     {

@@ -12,15 +12,18 @@ internal sealed class Renderer : IDisposable
     private readonly FrameMesh mesh = new();
     private readonly OverdrawTrimmer trimmer = new();
     private readonly MeshPainter painter = new();
-    private readonly TextureShelf shelf = new();
+    private readonly TextureShelf shelf;
     private readonly EdgeFeather feather;
 
     public Renderer(ContentFolder content, ArtBaker baker)
     {
         Baker = baker;
-        Letterer = new Letterer(mesh, TexturesOf, new ArtLibrary(content, Baker));
+        shelf = new TextureShelf(Allowance);
+        Letterer = new Letterer(mesh, Allowance, TexturesOf, new ArtLibrary(content, Baker));
         feather = new EdgeFeather(mesh);
     }
+
+    public Allowance Allowance { get; } = new();
 
     public ArtBaker Baker { get; }
 
@@ -29,6 +32,7 @@ internal sealed class Renderer : IDisposable
     public void Render(DrawList list, Letterbox box)
     {
         Baker.Scale = box.Scale;
+        Allowance.BeginFrame();
         shelf.BeginFrame(box);
 
         // Pictures that nobody prepared are all started before the first is waited for.
@@ -90,11 +94,15 @@ internal sealed class Renderer : IDisposable
         return shown / used;
     }
 
-    private PictureTextures TexturesOf(Picture picture) => shelf.TexturesOf(Baker.PixelsOf(picture));
+    /// <summary>Null while a picture that is fading in waits for its turn.</summary>
+    private PictureTextures? TexturesOf(Picture picture, float opacity) =>
+        Allowance.MayWait(opacity) && !Baker.IsReady(picture) ? null : shelf.TexturesOf(Baker.PixelsOf(picture), opacity);
 
     private void AddPicture(Picture picture, in DrawBatch batch, ReadOnlySpan<Vertex> corners, float scale)
     {
-        Brush brush = TexturesOf(picture).BrushFor(ShownArea(corners) * scale * scale, batch.Clip);
+        if (TexturesOf(picture, corners[0].Tint.A) is not { } textures)
+            return;
+        Brush brush = textures.BrushFor(ShownArea(corners) * scale * scale, batch.Clip);
         mesh.Add(batch.Blend == Blend.Silhouette ? brush with { Shading = Shading.Silhouette } : brush, batch.Blend, corners);
     }
 

@@ -3,7 +3,7 @@ using Quelvaris.Desktop.Baking;
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>Keeps the pictures that were drawn most recently on the graphics device. The others wait packed.</summary>
-internal sealed class TextureShelf : IDisposable
+internal sealed class TextureShelf(Allowance allowance) : IDisposable
 {
     /// <summary>Room for all that a fight draws, in screenfuls.</summary>
     private const int Screens = 12;
@@ -13,7 +13,8 @@ internal sealed class TextureShelf : IDisposable
     private long texels;
     private int frame;
 
-    public PictureTextures TexturesOf(BakedPixels pixels)
+    /// <summary>Null if the picture has to be uploaded first and that must wait.</summary>
+    public PictureTextures? TexturesOf(BakedPixels pixels, float opacity)
     {
         if (items.TryGetValue(pixels, out LinkedListNode<Item>? node))
         {
@@ -21,6 +22,8 @@ internal sealed class TextureShelf : IDisposable
         }
         else
         {
+            if (!allowance.TrySpend(Allowance.Overhead + (pixels.Bitmap.Width * pixels.Bitmap.Height), opacity))
+                return null;
             items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels), frame));
             texels += node.Value.Textures.Texels;
         }

@@ -25,7 +25,7 @@ internal sealed class GameWindow : Display
     public GameWindow(ContentFolder content, ArtBaker baker, bool waitsForMonitor = true)
         : base(waitsForMonitor)
     {
-        Renderer = new Renderer(content, baker);
+        Renderer = new Renderer(content, baker) { Allowance = { SpreadsWork = true } };
         Window.Title = "Quelvaris";
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
