@@ -15,10 +15,10 @@ internal static class Precompiler
 
     private static void CompileAll()
     {
-        Type[] types = [.. typeof(World).Assembly.GetTypes(), .. typeof(QuelvarisGame).Assembly.GetTypes()];
-        foreach (MethodBase method in types.SelectMany(MethodsOf))
+        Type[] layers = [typeof(World), typeof(QuelvarisGame), typeof(Precompiler)];
+        foreach (MethodBase method in layers.SelectMany(layer => layer.Assembly.GetTypes()).SelectMany(MethodsOf))
         {
-            if (!method.IsAbstract && !method.ContainsGenericParameters && method.MethodImplementationFlags == MethodImplAttributes.IL)
+            if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }
     }
