@@ -17,8 +17,9 @@ internal static class Portraits
     /// <param name="detail">The largest size at which it is shown, over 128 pixels.</param>
     public static Picture Of(string look, float detail = 1.25f)
     {
-        var sitter = Look.Load(World.Current.Content, look);
-        return World.Current.Art.FromMarkup("portrait of " + look, Frame, () => Paint(sitter), detail);
+        // The look is read by whoever bakes it, since a map or a roster asks for dozens in one frame.
+        ContentFolder content = World.Current.Content;
+        return World.Current.Art.FromMarkup("portrait of " + look, Frame, () => Paint(Look.Load(content, look)), detail);
     }
 
     private static bool IsShown(Layer layer) => layer.When is Showing.Always or Showing.ArmLowered;
