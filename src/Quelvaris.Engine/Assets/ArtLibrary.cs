@@ -8,6 +8,7 @@ namespace Quelvaris.Engine.Assets;
 public sealed partial class ArtLibrary(ContentFolder content, IArtBaker? baker)
 {
     private readonly Dictionary<(string Key, float Detail), Picture> pictures = [];
+    private readonly HashSet<Picture> kept = [];
 
     public int Pending => baker?.Pending ?? 0;
 
@@ -29,7 +30,19 @@ public sealed partial class ArtLibrary(ContentFolder content, IArtBaker? baker)
     /// <summary>The view box of the picture at an address, without baking it.</summary>
     public Rect BoundsOf(string address) => content.Shared(FileOf(address), ReadViewBox).Bounds;
 
-    public void ReleaseUnused() => baker?.ReleaseUnused();
+    /// <summary>Spares a picture every release: one that may go undrawn for long, and must not be baked in a fight.</summary>
+    public Picture Keep(Picture picture)
+    {
+        kept.Add(picture);
+        return picture;
+    }
+
+    public void ReleaseUnused()
+    {
+        foreach (Picture picture in kept)
+            baker?.Prepare(picture);
+        baker?.ReleaseUnused();
+    }
 
     private static string FileOf(string address) => $"art/{address}.svg";
 

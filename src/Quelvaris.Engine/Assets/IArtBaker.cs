@@ -9,6 +9,6 @@ public interface IArtBaker
     /// <summary>Starts baking in the background, unless the picture is ready or under way.</summary>
     void Prepare(Picture picture);
 
-    /// <summary>Frees every texture that was neither prepared nor drawn since the last call. It comes back when needed.</summary>
+    /// <summary>Frees every picture that was neither prepared nor drawn since the last call. It comes back when needed.</summary>
     void ReleaseUnused();
 }

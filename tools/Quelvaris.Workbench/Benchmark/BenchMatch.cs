@@ -12,8 +12,17 @@ internal static class BenchMatch
     private const int BannerFrames = 4 * Clock.FramesPerSecond;
     private const int FightFrames = 15 * Clock.FramesPerSecond;
     private const int HeadlessMatches = 40;
+    private const string HeaviestStage = "stages/stormwrack-harbor";
 
-    public static void Start(ObjectPooling hub) => QuickMatch.Start(hub, CharacterID.Layla, CharacterID.Korn);
+    /// <summary>Starts the match that costs most to draw, and has it loaded by the caller's means.</summary>
+    public static void Load(GameDriver game, Action finishLoading)
+    {
+        var dice = (LoadedDice)game.World.Random;
+        dice.Fixed = (game.Hub.bgInGame.Count, game.Hub.bgInGame.IndexOf(HeaviestStage));
+        QuickMatch.Start(game.Hub, CharacterID.Zavir, CharacterID.Ursaa);
+        finishLoading();
+        dice.Fixed = null;
+    }
 
     public static FrameTimes Time(World world, Action runFrame)
     {
@@ -36,8 +45,7 @@ internal static class BenchMatch
         double[] frameMilliseconds = new double[HeadlessMatches];
         foreach (ref double milliseconds in frameMilliseconds.AsSpan())
         {
-            Start(game.Hub);
-            game.RunUntilScene(MatchScene.Name);
+            Load(game, () => game.RunUntilScene(MatchScene.Name));
             milliseconds = Time(game.World, game.Game.RunFrame).Mean;
         }
 

@@ -53,8 +53,7 @@ internal sealed class WindowBench : IDisposable
     public double TimeMatchLoad()
     {
         long start = Stopwatch.GetTimestamp();
-        BenchMatch.Start(game.Hub);
-        FinishLoading();
+        BenchMatch.Load(game, FinishLoading);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -81,6 +80,8 @@ internal sealed class WindowBench : IDisposable
 
     private void RunFrame()
     {
+        // MonoGame's own loop does this, which frees the sources of sounds that have ended.
+        Microsoft.Xna.Framework.FrameworkDispatcher.Update();
         game.Game.RunFrame();
         window.Render(game.World);
         Present();
