@@ -5,7 +5,7 @@ using Quelvaris.Game;
 
 namespace Quelvaris.Desktop;
 
-/// <summary>Compiles the game's code on a spare core, or each screen and each move would stall the frame of its first use.</summary>
+/// <summary>Compiles the game on a spare core, or each screen and each move would stall the frame of its first use.</summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =
@@ -27,6 +27,7 @@ internal static class Precompiler
     private static IEnumerable<MethodBase> MethodsOf(Type type) =>
     [
         .. type.GetConstructors(Declared),
-        .. type.GetMethods(Declared).Where(method => method.Name is not ("ToString" or "PrintMembers" or "Equals" or "GetHashCode")),
+        .. type.GetMethods(Declared)
+            .Where(method => method.Name is not ("ToString" or "PrintMembers" or "Equals" or "GetHashCode")),
     ];
 }

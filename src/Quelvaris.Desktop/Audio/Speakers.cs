@@ -77,7 +77,7 @@ internal sealed class Speakers : ISoundOutput, IDisposable
             samples.Dispose();
     }
 
-    /// <summary>Tells whether the last tune has come in, whose making leaves tens of megabytes to give back to the system.</summary>
+    /// <summary>Tells whether the last tune has come in, whose making leaves tens of megabytes to give back.</summary>
     private bool LoadFinished()
     {
         bool hasLoadedTune = false;

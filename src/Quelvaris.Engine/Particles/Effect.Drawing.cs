@@ -69,6 +69,6 @@ public partial class Effect
             address + palette.Key,
             art.BoundsOf(address),
             () => palette.Recolour(content.ReadText($"art/{address}.svg")),
-            detail)).Select(World.Art.Keep)];
+            detail)).Select(art.Keep)];
     }
 }
