@@ -24,6 +24,8 @@ internal sealed class Countdown : Label
 
     private IEnumerator<Wait> IeShowTime(DateTime end, Action onEnd)
     {
+        SetParameter("time", "");
+        yield return Wait.Seconds(1);
         while (end - World.Now is { Ticks: > 0 } left)
         {
             SetParameter("time", Format(left));

@@ -12,7 +12,7 @@ namespace Quelvaris.Game.Combat.Skills;
 internal sealed class SkillKame : SkillObject
 {
     private const int Blows = 3;
-    private const float SecondsBetweenBlows = 0.2f;
+    private const float waitShowEffectHit = 0.2f;
     private const float LingerSeconds = 0.8f;
     private const float ClashEffectSeconds = 1;
     private const float ReactionSeconds = 0.6f;
@@ -95,7 +95,7 @@ internal sealed class SkillKame : SkillObject
         {
             ShowImpact(contact, template.timeDisableEffect);
             Strike(victim, Vector2.UnitY, Shakes.SkillLock);
-            yield return Wait.Seconds(SecondsBetweenBlows);
+            yield return Wait.Seconds(waitShowEffectHit);
         }
 
         Strike(victim, Away(victim, PushKnock), Shakes.SkillPush);

@@ -6,7 +6,7 @@ namespace Quelvaris.Game.Combat.States;
 /// <summary>The block, which takes a moment to come up.</summary>
 internal sealed class DefenseFMS(BaseController fighter) : BaseFMS(fighter, ClipNames.Block, loop: true)
 {
-    private const float RaiseSeconds = 0.06f;
+    private const float time = 0.06f;
 
     private double cacheTime;
 
@@ -21,6 +21,6 @@ internal sealed class DefenseFMS(BaseController fighter) : BaseFMS(fighter, Clip
     protected override void OnEnter()
     {
         baseBehavior.EnterDefense();
-        cacheTime = baseBehavior.Clock.Time + RaiseSeconds;
+        cacheTime = baseBehavior.Clock.Time + time;
     }
 }

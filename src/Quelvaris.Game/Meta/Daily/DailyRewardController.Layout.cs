@@ -39,11 +39,13 @@ internal sealed partial class DailyRewardController
             ownTopBar));
     }
 
+    private Label lcClaim => claimButton.Caption;
+
     private static Node PopIn(DayEmpty day, int place) => Entrance.Pop(place * 0.03f).With(day);
 
     private void ShowClaimButton()
     {
-        (claimButton.Caption.Term, status.Term) =
+        (lcClaim.Term, status.Term) =
             isCanGetDaily ? ("Claim", "DailyReady") : Calendar.HasDaysLeft ? ("Wait", null) : ("Ok", "DailyAllClaimed");
         claimButton.Tone = isCanGetDaily ? Tone.Gold : Tone.Violet;
         claimButton.Beckons = isCanGetDaily;

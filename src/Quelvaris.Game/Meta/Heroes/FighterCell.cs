@@ -10,7 +10,7 @@ using static Quelvaris.Game.Theme.Kit;
 namespace Quelvaris.Game.Meta.Heroes;
 
 /// <summary>A fighter's portrait as a button in a grid, greyed and padlocked while it cannot be had.</summary>
-internal abstract class FighterCell : GridCell
+internal abstract class FighterCell : GridCell<Data>
 {
     protected const float Side = 104;
 
@@ -27,12 +27,13 @@ internal abstract class FighterCell : GridCell
 
     protected ElementDataCharacter cacheCollectionData { get; private set; } = new();
 
-    public sealed override void SetData(ElementDataCharacter? entry)
+    public sealed override void SetData(Data? entry)
     {
-        objContain.IsShown = entry is not null;
-        if (entry is null)
+        ElementDataCharacter? row = entry is null ? null : Hub.GetDataCollectElementById(entry.characterID);
+        objContain.IsShown = row is not null;
+        if (row is null)
             return;
-        (cacheCollectionData, m_characterId) = (entry, entry.characterId);
+        (cacheCollectionData, m_characterId) = (row, row.characterId);
         objContain.Name = m_characterId.ToString();
         imgAvatar.Picture = Hub.GetAvatarById(m_characterId);
         InitCheckStateSelected();

@@ -21,7 +21,7 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
     private const float BrightenSeconds = 0.35f;
     private const float AppearSeconds = 0.15f;
 
-    private CharacterID newCharacter;
+    private CharacterGeneralData newCharacterPrivateData = new();
 
     public static void Recruit(CharacterID idCharacter)
     {
@@ -32,8 +32,7 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
 
     public void SetData(CharacterID idCharacter)
     {
-        newCharacter = idCharacter;
-        CharacterGeneralData data = Hub.DataOf(idCharacter);
+        CharacterGeneralData data = newCharacterPrivateData = Hub.DataOf(idCharacter);
         lcName.SetParameter("heroName", data.realName);
         lcDetail.Term = data.strCharacterDetail;
         stats.Show(data);
@@ -62,7 +61,7 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
         Menu.SetNotiHero();
         ScrollController.THIS.InitData();
         if (Hub.fightMode == FightMode.StoryMode)
-            UIHeroController.THIS.OnCharacterClicked(newCharacter);
+            UIHeroController.THIS.OnCharacterClicked(newCharacterPrivateData.characterID);
     }
 
     protected override void FirstOpenPanel()
@@ -100,7 +99,7 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
     private void ShowFighter()
     {
         particleSystem_Effect_Buy_Hero.Hide();
-        m_skeletonGraphic.Present(newCharacter);
+        m_skeletonGraphic.Present(newCharacterPrivateData.characterID);
         m_skeletonGraphic.Show();
         Animate(AfterglowSeconds, t => imgWhite.Colour = Rgba.White.Faded(1 - t)).Then(imgWhite.Hide);
     }

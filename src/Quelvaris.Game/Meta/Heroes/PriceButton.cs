@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State.Roster;
@@ -20,6 +21,8 @@ internal sealed class PriceButton : Node
 
     private static PopupNotEnoughMoney m_PopupNotEnoughMoney => PopupNotEnoughMoney.THIS;
 
+    private Label txtLcUnlock => button.Caption;
+
     public void SetPrice(ElementDataCharacter locked)
     {
         row = locked;
@@ -32,7 +35,7 @@ internal sealed class PriceButton : Node
         };
         button.IsEnabled = term is not null;
         button.Beckons = Hub.CanBuy(row);
-        button.Caption.SetPrice(row.valueUnlock, row.unlockType == UnlockType.UnlockGems).Term = term ?? "NotForSale";
+        txtLcUnlock.SetPrice(row.valueUnlock, row.unlockType == UnlockType.UnlockGems).Term = term ?? "NotForSale";
     }
 
     public void LeadOn()

@@ -16,7 +16,7 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
     private const int numberOfCellsPerRow = 2;
     private const float RowHeight = 120;
 
-    private List<ElementDataCharacter> _data = [];
+    private List<Data> _data = [];
     private bool showsFirstSkill = true;
 
     public delegate void OnSlectedChangeDelegate(CharacterID characterID);
@@ -32,17 +32,19 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
 
     private static bool IsChoosing => Hub.fightMode is FightMode.StoryMode or FightMode.Tournament;
 
-    public int GetNumberOfCells() => CellView.RowsFor(_data.Count, numberOfCellsPerRow);
+    private CharacterGeneralData cacheElementData => Hub.DataOf(characterIdSelected);
+
+    public int GetNumberOfCells() => CellView<Data>.RowsFor(_data.Count, numberOfCellsPerRow);
 
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
     public Widget GetCellView(int dataIndex, Widget? recycled) =>
-        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
+        (recycled as CellView<Data> ?? new CellView<Data>(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
             .SetData(_data, dataIndex);
 
     public void ReloadData()
     {
-        _data = Hub.listElementDataCharacter.FindAll(row => row.characterId != CharacterID.None);
+        _data = [.. Hub.listElementDataCharacter.Skip(1).Select(row => new Data(row.characterId))];
         scroller.Reload();
         if (Menu.IsOpen(this))
         {
@@ -59,19 +61,19 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
 
     public void SetupInforChar(CharacterID id)
     {
-        if (_data.Find(entry => entry.characterId == id) is not { } row)
+        if (id == CharacterID.None || Hub.GetDataCollectElementById(id) is not { } row)
             return;
         characterIdSelected = id;
-        CharacterGeneralData data = Hub.DataOf(id);
         SetInforSkillToggle();
-        txtCharacterName.Text = data.realName;
-        lcDetailCharacter.Term = data.strCharacterDetail;
-        stats.Show(data);
+        txtCharacterName.Text = cacheElementData.realName;
+        lcDetailCharacter.Term = cacheElementData.strCharacterDetail;
+        stats.Show(cacheElementData);
         skeletonCharacter.Present(id);
 
-        objOwned.IsShown = row.IsOwned && !IsChoosing;
+        objOwned.IsShown = row.IsOwned && Hub.fightMode == FightMode.None;
         objBtnNext.IsShown = row.IsOwned && IsChoosing;
-        objTrial.IsShown = !IsChoosing;
+        if (IsChoosing || Hub.fightMode == FightMode.None)
+            objTrial.IsShown = !IsChoosing;
         objTrialUnlock.IsShown = !row.IsOwned;
         if (!row.IsOwned)
             objTrialUnlock.SetPrice(row);
@@ -90,11 +92,10 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
     public void SetInforSkillToggle()
     {
         PlayClick();
-        CharacterGeneralData data = Hub.DataOf(characterIdSelected);
-        toggleSkills[0].SetSkill(data.sprSkill1, data.strSkillName1, showsFirstSkill);
-        toggleSkills[1].SetSkill(data.sprSkill2, data.strSkillName2, !showsFirstSkill);
-        lcSkillNameDetail.Term = showsFirstSkill ? data.strSkillName1 : data.strSkillName2;
-        lcDetailSkill.Term = showsFirstSkill ? data.strSkill1Detail : data.strSkill2Detail;
+        toggleSkills[0].SetSkill(cacheElementData.sprSkill1, cacheElementData.strSkillName1, showsFirstSkill);
+        toggleSkills[1].SetSkill(cacheElementData.sprSkill2, cacheElementData.strSkillName2, !showsFirstSkill);
+        lcSkillNameDetail.Term = showsFirstSkill ? cacheElementData.strSkillName1 : cacheElementData.strSkillName2;
+        lcDetailSkill.Term = showsFirstSkill ? cacheElementData.strSkill1Detail : cacheElementData.strSkill2Detail;
     }
 
     public void ButtonPrice()
@@ -142,7 +143,7 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
         };
 
         // The list starts with the owned fighters.
-        OnCharacterClicked(wanted.IsFighter() ? wanted : _data[0].characterId);
+        OnCharacterClicked(wanted.IsFighter() ? wanted : _data[0].characterID);
         ScrollToSelected();
     }
 

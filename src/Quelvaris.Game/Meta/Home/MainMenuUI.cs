@@ -1,5 +1,7 @@
+using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Heroes;
+using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Meta.Profile;
 using Quelvaris.Game.Meta.Quests;
 using Quelvaris.Game.Meta.Settings;
@@ -31,6 +33,8 @@ internal sealed partial class MainMenuUI : PanelBase
     public SelectModeController selectModeControll => World.Get<SelectModeController>();
 
     public TouramentController touramentPanelControl => World.Get<TouramentController>();
+
+    public PopupReward popupReward => World.Get<PopupReward>();
 
     private static bool IsFightTutorialDone => ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
 
@@ -140,7 +144,7 @@ internal sealed partial class MainMenuUI : PanelBase
     public void CheckTutorialHome()
     {
         if (ObjectPooling.Preferences.HasKey(StaticValue.DailyReward))
-            StartTourIfDue();
+            Run(IeTourAfterPopups());
     }
 
     public void StartTourIfDue()
@@ -157,5 +161,13 @@ internal sealed partial class MainMenuUI : PanelBase
         ScrollController.THIS.onSelectedChangeDelegate += OnSelectChar;
         SetNotiHero();
         OnSelectChar(Hub.ProfileData.indexAvatar);
+    }
+
+    /// <summary>The tour clears the screen, so it lets the player collect a reward that opened on arrival first.</summary>
+    private IEnumerator<Wait> IeTourAfterPopups()
+    {
+        while (stackCanvasGroup.Peek().type == PanelKind.Popup)
+            yield return Wait.Frame;
+        StartTourIfDue();
     }
 }

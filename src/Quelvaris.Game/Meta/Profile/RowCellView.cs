@@ -2,7 +2,6 @@ using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.State;
-using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
@@ -10,7 +9,7 @@ using static Quelvaris.Game.Theme.Kit;
 namespace Quelvaris.Game.Meta.Profile;
 
 /// <summary>One fighter's face in the avatar picker.</summary>
-internal sealed class RowCellView : GridCell
+internal sealed class RowCellView : GridCell<DataCell>
 {
     private readonly ScrollController picker;
     private readonly Pressable button;
@@ -26,16 +25,16 @@ internal sealed class RowCellView : GridCell
         button = Add(new Pressable(110, 116, SelectedAvatar).With(imgAva, objLock.At(-38, 36), objChoose.At(38, 34)));
     }
 
-    public override void SetData(ElementDataCharacter? entry)
+    public override void SetData(DataCell? entry)
     {
         IsShown = entry is not null;
         if (entry is null)
             return;
-        m_characterID = entry.characterId;
+        m_characterID = entry.characterID;
         button.Name = $"Avatar{m_characterID}";
         imgAva.Picture = Hub.GetAvatarById(m_characterID);
-        objLock.IsShown = !entry.IsOwned;
-        imgAva.Tint = entry.IsOwned ? Rgba.White : Palette.Dimmed;
+        objLock.IsShown = Hub.GetDataCollectElementById(m_characterID) is not { IsOwned: true };
+        imgAva.Tint = objLock.IsShown ? ObjectPooling.materialGray : Rgba.White;
         OnSelectChar(Hub.ProfileData.indexAvatar);
     }
 

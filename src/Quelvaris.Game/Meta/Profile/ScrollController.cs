@@ -3,7 +3,6 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.State;
-using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
@@ -17,7 +16,7 @@ internal sealed class ScrollController : PanelBase, ICellSource
     private const float RowHeight = 125;
 
     private readonly CellList vScroller;
-    private List<ElementDataCharacter> _data = [];
+    private List<DataCell> _data = [];
 
     public ScrollController()
     {
@@ -39,7 +38,7 @@ internal sealed class ScrollController : PanelBase, ICellSource
 
     public void InitData()
     {
-        _data = [.. Hub.listElementDataCharacter.Skip(1)];
+        _data = [.. Hub.listElementDataCharacter.Skip(1).Select(row => new DataCell(row.characterId))];
         vScroller.Reload();
         vScroller.JumpTo(0);
     }
@@ -64,12 +63,12 @@ internal sealed class ScrollController : PanelBase, ICellSource
         Menu.BackClick();
     }
 
-    public int GetNumberOfCells() => CellView.RowsFor(_data.Count, numberOfCellsPerRow);
+    public int GetNumberOfCells() => CellView<DataCell>.RowsFor(_data.Count, numberOfCellsPerRow);
 
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
     public Widget GetCellView(int dataIndex, Widget? recycled) =>
-        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
+        (recycled as CellView<DataCell> ?? new CellView<DataCell>(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
             .SetData(_data, dataIndex);
 
     protected override void OnFirstFrame() => InitData();

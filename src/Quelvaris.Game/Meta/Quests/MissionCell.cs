@@ -28,29 +28,38 @@ internal abstract class MissionCell : Widget
     private readonly Label lcTitle = Text(null, TextStyles.Heading(23), 440, 36, TextAlign.Left);
     private readonly Label txtProgress = Text("MissionProgress", TextStyles.Heading(17), 300, 26);
     private readonly ProgressBar sliderProgress = new(430, 22, Tone.Teal);
-    private readonly Label[] txtRewards = [RewardLine(), RewardLine()];
+    private readonly Label[] objRewardGoldGem = [RewardLine(), RewardLine()];
     private readonly ActionButton goButton;
     private readonly ActionButton claimButton;
-    private readonly Label claimedMark = Text("MissionClaimed", TextStyles.Heading(22, Palette.Green), 160, 40);
+
+    /// <summary>What stands at the card's end, by <see cref="MissionState"/>.</summary>
+    private readonly Node[] objButtonGo_Claim_Claimed;
+    private QuestAchievementElement elementDataQuest = new();
 
     protected MissionCell()
         : base(Width / ListScale, Height)
     {
         goButton = new ActionButton("MissionGo", Tone.Teal, Btn_Go, 150, 54);
         claimButton = new ActionButton("Claim", Tone.Gold, Btn_Claim, 150, 54) { Beckons = true };
-        details.With(txtRewards).With(
+        objButtonGo_Claim_Claimed =
+            [goButton, claimButton, Text("MissionClaimed", TextStyles.Heading(22, Palette.Green), 160, 40)];
+        details.With(objRewardGoldGem).With(
             new Plate(68, 76, Tone.Panel, Cut.Hexagon).At(-382, 0).With(emblem),
             lcTitle.At(-110, -19),
             sliderProgress.At(-115, 20).With(txtProgress));
         card.Scaled(1 / ListScale);
-        Add(card.With(details, goButton.At(ButtonX, 0), claimButton.At(ButtonX, 0), claimedMark.At(ButtonX, 0)));
+        Add(card.With(details, new Node().At(ButtonX, 0).With(objButtonGo_Claim_Claimed)));
     }
 
-    protected QuestAchievementEnum Kind { get; private set; }
+    protected abstract DataQuestAchievement Record { get; }
 
-    public void SetData(QuestAchievementElement element)
+    protected QuestAchievementEnum Kind => elementDataQuest.questAchievementEnum;
+
+    public void SetData(Data data)
     {
-        Kind = element.questAchievementEnum;
+        if (Record.GetQuestAchievementById(data.questAchievementEnum) is not { } element)
+            return;
+        elementDataQuest = element;
         (float progress, float target, MissionState state) = Read(element);
         emblem.Picture = World.Art.Get($"icons/{MissionLeads.EmblemOf(Kind)}");
         lcTitle.SetParameter("value", target).Term = element.strContent;
@@ -77,7 +86,7 @@ internal abstract class MissionCell : Widget
 
     private void ShowRewards(List<RewardMisson> rewards)
     {
-        foreach ((int i, Label line) in txtRewards.Index())
+        foreach ((int i, Label line) in objRewardGoldGem.Index())
         {
             line.IsShown = i < rewards.Count;
             if (line.IsShown)
@@ -88,11 +97,11 @@ internal abstract class MissionCell : Widget
 
     private void ShowState(MissionState state)
     {
-        goButton.Named($"Go{Kind}").IsShown = state == MissionState.CannotClaim;
+        foreach ((int index, Node button) in objButtonGo_Claim_Claimed.Index())
+            button.IsShown = index == (int)state;
+        (goButton.Name, claimButton.Name) = ($"Go{Kind}", $"Claim{Kind}");
         goButton.IsEnabled = MissionLeads.HasLead(Kind);
-        claimButton.Named($"Claim{Kind}").IsShown = state == MissionState.CanClaim;
-        claimedMark.IsShown = state == MissionState.Claimed;
-        details.Opacity = claimedMark.IsShown ? PaidOpacity : 1;
-        card.Tone = claimButton.IsShown ? Tone.Chosen : claimedMark.IsShown ? Tone.Well : Tone.Card;
+        details.Opacity = state == MissionState.Claimed ? PaidOpacity : 1;
+        card.Tone = state == MissionState.CanClaim ? Tone.Chosen : state == MissionState.Claimed ? Tone.Well : Tone.Card;
     }
 }

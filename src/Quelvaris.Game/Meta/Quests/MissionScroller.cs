@@ -10,7 +10,7 @@ internal abstract class MissionScroller<TCell> : Node, ICellSource
 {
     private readonly DataQuestAchievement record;
     private readonly CellList scroller;
-    private QuestAchievementElement[] _data = [];
+    private Data[] _data = [];
 
     protected MissionScroller(DataQuestAchievement record)
     {
@@ -20,7 +20,8 @@ internal abstract class MissionScroller<TCell> : Node, ICellSource
         ReloadData();
     }
 
-    public void LoadDataQuest() => _data = [.. record.listQuestAchievementElement];
+    public void LoadDataQuest() =>
+        _data = [.. record.listQuestAchievementElement.Select(element => new Data(element.questAchievementEnum))];
 
     public void ReloadData()
     {

@@ -26,12 +26,14 @@ internal sealed class ItemRewardSpin : Node
         txtReward = Add(Plain("", TextStyles.Heading(textSize), textSize * 3.8f, textSize * 1.4f).At(0, pictureScale * 54));
     }
 
-    /// <summary>The amount of a prize, or its fighter's name.</summary>
-    public static string CaptionOf(PercentRoll prize, int factor = 1) => prize.IsCharacter
-        ? Hub.DataOf(SpinTable.Current.listCharacterSpin.characterId).realName
-        : (prize.valueReward * factor).ToString(CultureInfo.InvariantCulture);
+    public static string AmountOf(PercentRoll prize, int factor = 1) =>
+        (prize.valueReward * factor).ToString(CultureInfo.InvariantCulture);
 
-    public void SetInforItem(PercentRoll prize)
+    /// <summary>Shows a prize that is on offer, with its amount or its fighter's name.</summary>
+    public void Advertise(PercentRoll prize) => SetInforItem(
+        prize, prize.IsCharacter ? Hub.DataOf(SpinTable.Current.listCharacterSpin.characterId).realName : AmountOf(prize));
+
+    public void SetInforItem(PercentRoll prize, string text)
     {
         CharacterSpin fighter = SpinTable.Current.listCharacterSpin;
         imgReward.DestroyChildren();
@@ -39,7 +41,7 @@ internal sealed class ItemRewardSpin : Node
             ? new HexPortrait(PortraitHeight * pictureScale, Tone.Chosen)
                 .Set(portrait => portrait.Picture = Portraits.Of(fighter.sprAvatar, detail: MathF.Ceiling(pictureScale)))
             : TreasureHeap.Of(prize.rewardSpine == RewardSpin.Gems, prize.heapSize).Scaled(pictureScale));
-        txtReward.Text = CaptionOf(prize);
+        txtReward.Text = text;
     }
 
     public void SetWatchAdsDoubleSource(string text) => txtReward.Text = text;

@@ -36,7 +36,7 @@ internal sealed partial class PopupRewardSpinController : Group
     {
         isWatchedVideo = true;
         foreach ((ItemRewardSpin cell, PercentRoll prize) in ShownResults)
-            cell.SetWatchAdsDoubleSource(ItemRewardSpin.CaptionOf(prize, VideoFactor));
+            cell.SetWatchAdsDoubleSource(CaptionOf(prize));
         offer.Offer(hasVideo: false);
     }
 
@@ -91,6 +91,9 @@ internal sealed partial class PopupRewardSpinController : Group
         objRewardOneObject.IsShown = listReward.Count == 1;
         objReward10Object.IsShown = listReward.Count > 1;
         foreach ((ItemRewardSpin cell, PercentRoll prize) in ShownResults)
-            cell.SetInforItem(prize);
+            cell.SetInforItem(prize, CaptionOf(prize));
     }
+
+    private string CaptionOf(PercentRoll prize) =>
+        prize.IsCharacter && listReward.Count > 1 ? "" : ItemRewardSpin.AmountOf(prize, Factor);
 }

@@ -18,7 +18,7 @@ internal sealed partial class SpinController
 
     private readonly PopupRewardSpinController popupRewardSpinController = new();
     private readonly Shield imgLockSpin = new Shield().Hidden();
-    private readonly ItemRewardSpin jackpot = new(1, 28);
+    private readonly ItemRewardSpin imgCharacter = new(1, 28);
     private readonly Countdown txtTimeToFree = new("SpinFreeIn", TextStyles.Heading(22, Palette.Cream), 240, 40);
     private readonly Label lcParamNumberSpin = Text("SpinCount", TextStyles.Heading(21), 240, 32);
     private readonly ProgressBar spinCount = new(ButtonWidth, 38, Tone.Teal);
@@ -64,7 +64,7 @@ internal sealed partial class SpinController
         "SpinJackpot",
         new Effect("ui/rays").At(0, -176).Scaled(0.42f),
         new Effect("ui/sparkles").At(0, -170).Scaled(0.9f),
-        new Sway(2.6f, rise: 4).At(0, -152).With(jackpot),
+        new Sway(2.6f, rise: 4).At(0, -152).With(imgCharacter),
         Column(
             80,
             new Node().With(objTimeToFreeRoll.With(txtTimeToFree), objFree),

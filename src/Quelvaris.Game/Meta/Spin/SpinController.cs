@@ -65,7 +65,7 @@ internal sealed partial class SpinController : PanelBase
     public void GetLuckyCharacter()
     {
         Wheel.ShowPrizes();
-        jackpot.SetInforItem(Table.PrizeAt(SpinTable.CharacterSegment));
+        imgCharacter.Advertise(Table.PrizeAt(SpinTable.CharacterSegment));
     }
 
     public override bool InterceptBack()

@@ -9,7 +9,7 @@ namespace Quelvaris.Game.Meta.Spin;
 /// <summary>The wheel on its stand, with a ring of lights and a pointer that its pegs flick. Distances are in segments.</summary>
 internal sealed class Wheel : Node, IFrameStep
 {
-    private const float DegreesPerSegment = 45;
+    private const float rotateSpin = 45;
     private const float PrizeRadius = 176;
     private const float RimRadius = 266;
     private const int Bulbs = 24;
@@ -45,7 +45,7 @@ internal sealed class Wheel : Node, IFrameStep
     public void ShowPrizes()
     {
         foreach ((int index, ItemRewardSpin item) in trnItemSpins.Index())
-            item.SetInforItem(SpinTable.Current.PrizeAt(index));
+            item.Advertise(SpinTable.Current.PrizeAt(index));
     }
 
     public void TurnToSegment(int index, Action onRest) => Run(IeTurn(index, onRest));
@@ -53,7 +53,7 @@ internal sealed class Wheel : Node, IFrameStep
     public void Step()
     {
         shown = float.Lerp(shown, aim, Easing);
-        rectRotate.Rotation = shown * DegreesPerSegment;
+        rectRotate.Rotation = shown * rotateSpin;
 
         // A peg meets the pointer just before each border, and lets it spring back once past.
         float bend = Math.Clamp(((shown + 0.5f) % 1 * 4) - 3, 0, 1) * Math.Min(1, (aim - shown) * 4);
@@ -81,12 +81,12 @@ internal sealed class Wheel : Node, IFrameStep
         foreach (float travel in WheelTurn.Steps(World.Random))
         {
             aim = start + travel - (lag * MathF.Max(0, 1 - (travel / WheelTurn.RunUp)));
-            for (timeOwed += WheelTurn.StepSeconds; timeOwed > 0; timeOwed -= Clock.Delta)
+            for (timeOwed += WheelTurn.waitTimeSpin; timeOwed > 0; timeOwed -= Clock.Delta)
                 yield return Wait.Frame;
         }
 
         yield return Wait.Seconds(WheelTurn.SettleSeconds);
-        objHighLightRotate.Turned(-index * DegreesPerSegment).Show();
+        objHighLightRotate.Turned(-index * rotateSpin).Show();
         onRest();
     }
 }

@@ -3,7 +3,7 @@ namespace Quelvaris.Game.Meta.Spin;
 /// <summary>The course of one spin, in segments: it gathers speed, runs, brakes, and ends fifteen full turns on.</summary>
 internal static class WheelTurn
 {
-    public const float StepSeconds = 0.02f;
+    public const float waitTimeSpin = 0.02f;
     public const float SettleSeconds = 0.3f;
 
     public const float RunUp = 40;

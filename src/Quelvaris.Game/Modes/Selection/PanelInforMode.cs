@@ -12,23 +12,23 @@ namespace Quelvaris.Game.Modes.Selection;
 /// <summary>A note that explains a mode, laid over its card. A click anywhere closes it.</summary>
 internal sealed class PanelInforMode : PanelBase
 {
-    private readonly Label lcInfor = Text(null, TextStyles.Body with { Size = 23 }, 450, 150);
+    private readonly Label lcInfor = Text(null, TextStyles.Body with { Size = 22 }, 276, 230);
     private readonly Entrance rectInfor;
 
     public PanelInforMode() => this.With(
         new Shield { Colour = Palette.Scrim.Faded(0.6f) },
         Entrance.Pop().As(out rectInfor).With(
-            new Plate(500, 210, Tone.Panel),
-            new Plate(56, 56, Tone.Violet, Cut.Round).At(0, -105).With(Icon("info", 40)),
+            new Plate(312, 290, Tone.Panel),
+            new Plate(56, 56, Tone.Violet, Cut.Round).At(0, -145).With(Icon("info", 40)),
             lcInfor.At(0, 12)),
         new Button(Screen.Width, Screen.Height, Close).Named("CloseInfor"));
 
     public void ShowInforMode(FightMode fightMode)
     {
         if (fightMode == FightMode.Tournament)
-            (lcInfor.Term, rectInfor.Position) = ("TournamentInfor", new Vector2(300, -40));
+            (lcInfor.Term, rectInfor.Position) = ("TournamentInfor", new Vector2(472, -40));
         else if (fightMode == FightMode.VesusMode)
-            (lcInfor.Term, rectInfor.Position) = ("VersusInfor", new Vector2(-300, -40));
+            (lcInfor.Term, rectInfor.Position) = ("VersusInfor", new Vector2(-180, -40));
         PlayClick();
         OpenPanel(PanelKind.Popup, isHidePrevPanel: false);
     }

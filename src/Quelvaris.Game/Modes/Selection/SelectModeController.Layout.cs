@@ -22,8 +22,7 @@ internal sealed partial class SelectModeController
     private readonly Label txtPointVersus = Text("VersusPoints", TextStyles.Heading(19), 190, 28);
     private readonly Label lcProgressTournament = Text(null, TextStyles.Heading(18), 310, 28);
     private readonly Plate objProgress = new(340, 30, Tone.Chosen, Cut.Banner);
-    private readonly ModeCard versusCard;
-    private readonly ModeCard tournamentCard;
+    private readonly ModeCard[] toggleModeGames;
 
     public SelectModeController()
         : base("TitleModes")
@@ -43,12 +42,15 @@ internal sealed partial class SelectModeController
         {
             TapDifficulty = ChangeDifficultTouramentMode,
         };
-        versusCard = new ModeCard("Versus", Tone.Red, versus, VersusPicture());
-        tournamentCard = new ModeCard("Tournament", Tone.Teal, tournament, TournamentPicture());
+        toggleModeGames =
+        [
+            new ModeCard("Versus", Tone.Red, versus, VersusPicture()),
+            new ModeCard("Tournament", Tone.Teal, tournament, TournamentPicture()),
+        ];
         this.With(
             Backdrop("modes"),
-            Entrance.Slide(-200, 0).At(-300, 54).With(versusCard),
-            Entrance.Slide(200, 0).At(300, 54).With(tournamentCard));
+            Entrance.Slide(-200, 0).At(-300, 54).With(toggleModeGames[VersusTab]),
+            Entrance.Slide(200, 0).At(300, 54).With(toggleModeGames[TournamentTab]));
     }
 
     private Node VersusPicture() => new Node().With(

@@ -3,6 +3,7 @@ using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Versus;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Tournaments;
+using Quelvaris.Game.State.Versus;
 using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Selection;
@@ -79,7 +80,7 @@ internal sealed partial class SelectModeController : PanelBase
     public void HaveTournament()
     {
         ModeTouramentReward prize = Hub.dataTouramentReward.Current;
-        tournamentCard.SetDifficulty(Bracket.currentDifficult, prize.goldReward, prize.gemsReward);
+        toggleModeGames[TournamentTab].SetDifficulty(Bracket.currentDifficult, prize.goldReward, prize.gemsReward);
         objProgress.IsShown = Bracket.listCharacterWave1_16.Count > 0;
         lcProgressTournament.Term = Bracket.currentDifficult.ToString().ToUpperInvariant();
         lcProgressTournament.SetParameter("value", Bracket.IsFinished ? "" : TournamentData.NameOfStage(Bracket.wave))
@@ -100,13 +101,14 @@ internal sealed partial class SelectModeController : PanelBase
 
     private void ChooseTab(int index)
     {
-        versusCard.SetChosen(index == VersusTab);
-        tournamentCard.SetChosen(index == TournamentTab);
+        foreach ((int tab, ModeCard card) in toggleModeGames.Index())
+            card.SetChosen(tab == index);
     }
 
     private void FillVersus()
     {
-        versusCard.SetDifficulty(User.versusMode, Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
+        VersusReward prize = Hub.dataVersusReward;
+        toggleModeGames[VersusTab].SetDifficulty(User.versusMode, prize.RewardGold(), prize.RewardGem());
         txtPointVersus.SetParameter("value", Hub.ProfileData.versusPoint);
         challenger.Present(Hub.ProfileData.indexAvatar);
         rival.Present(CharacterID.None);

@@ -17,20 +17,16 @@ internal sealed class BracketView : Node
     private static readonly Rgba colorPlayer = Palette.Gold;
     private static readonly (float X, float Size)[] Columns = [(584, 68), (470, 76), (352, 86), (170, 98)];
 
-    private readonly BracketSlot[][] stages = new BracketSlot[TournamentData.Stages][];
+    private readonly BracketSlot[][] stages;
 
     public BracketView()
     {
         imgChampionWin = Add(new BracketSlot(new Vector2(0, FinalY), 128, next: null));
-        for (int stage = Final; stage >= 0; stage--)
-        {
-            stages[stage] = new BracketSlot[TournamentData.Entrants >> stage];
-            for (int i = 0; i < stages[stage].Length; i++)
-            {
-                BracketSlot next = stage == Final ? imgChampionWin : stages[stage + 1][i / 2];
-                stages[stage][i] = Add(new BracketSlot(PlaceOf(stage, i), Columns[stage].Size, next));
-            }
-        }
+        BracketSlot[] img4_2 = AddStage(Final, [imgChampionWin]);
+        BracketSlot[] img3_4 = AddStage(2, img4_2);
+        BracketSlot[] img2_8 = AddStage(1, img3_4);
+        BracketSlot[] img1_16 = AddStage(0, img2_8);
+        stages = [img1_16, img2_8, img3_4, img4_2];
     }
 
     public BracketSlot imgChampionWin { get; }
@@ -85,4 +81,11 @@ internal sealed class BracketView : Node
             return bracket.CheckIsWin(stage) ? Palette.Green : Palette.Red;
         return index == 0 ? colorPlayer : Palette.Lilac;
     }
+
+    /// <summary>Adds a pair of slots for each slot of the stage that follows.</summary>
+    private BracketSlot[] AddStage(int stage, BracketSlot[] next) =>
+    [
+        .. Enumerable.Range(0, 2 * next.Length)
+            .Select(i => Add(new BracketSlot(PlaceOf(stage, i), Columns[stage].Size, next[i / 2]))),
+    ];
 }

@@ -76,7 +76,7 @@ internal sealed partial class TouramentController : PanelBase
         Hub.SaveTouramentData();
         Hub.SaveProfileData();
         ModeTouramentReward prize = Hub.dataTouramentReward.Current;
-        ObjectPooling.PopupReward.OpenPopup(prize.goldReward, prize.gemsReward, TypeRewardPopup.RewardX3);
+        Menu.popupReward.OpenPopup(prize.goldReward, prize.gemsReward, TypeRewardPopup.RewardX3);
     }
 
     public override void OnClosed()

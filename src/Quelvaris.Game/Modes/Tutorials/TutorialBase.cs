@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
 using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Tutorials;
@@ -14,6 +15,12 @@ internal abstract partial class TutorialBase : Node
     /// <summary>The terms of the lines, by <see cref="stepConversation"/>; an empty one marks an action lesson.</summary>
     protected abstract IReadOnlyList<string> stringConversations { get; }
 
+    /// <summary>The terms of the lessons' instructions, by <see cref="stepTutorial"/>.</summary>
+    protected abstract IReadOnlyList<string> objStep { get; }
+
+    /// <summary>The control that each lesson has the player use.</summary>
+    protected abstract IReadOnlyList<Widget> objButtonWithStep { get; }
+
     /// <summary>Whether an action lesson is waiting for the player.</summary>
     public bool IsInLesson => objPanelStepOption.IsShown;
 
@@ -24,12 +31,9 @@ internal abstract partial class TutorialBase : Node
 
     public void ShowOption()
     {
-        Lesson lesson = LessonAt(stepTutorial);
-        ShowInstruction(lesson.objStep);
-        parentTranform.Lift(lesson.objButtonWithStep);
+        ShowInstruction(objStep[stepTutorial]);
+        parentTranform.Lift(objButtonWithStep[stepTutorial]);
     }
-
-    protected abstract Lesson LessonAt(int step);
 
     protected void TypeLine(string term)
     {

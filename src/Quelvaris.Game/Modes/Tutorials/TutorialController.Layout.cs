@@ -22,7 +22,6 @@ internal sealed partial class TutorialController
         : base(AboveTheFighters, scrim: default)
     {
         controls = display.Controls;
-        lessons = LessonsWith(controls);
         display.btnPause.Hide();
         objTargetComboTut = new Node { Scale = new Vector2(1, -1) / Viewpoint.ArtPixelsPerUnit, Order = 1 }.At(0, 0.3f).Hidden()
             .With(new Sway(0.8f, growth: 0.1f).With(Art("match/target")));

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.Combat.Arenas;
 using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Fighters;
@@ -20,7 +21,6 @@ internal sealed partial class TutorialController : TutorialBase
     private const float SkillRadius = 2.2f;
 
     private readonly OnScreenControls controls;
-    private readonly Lesson[] lessons;
     private readonly CollisionRange objRange = new();
 
     public static TutorialController THIS => World.Current.Get<TutorialController>();
@@ -30,6 +30,18 @@ internal sealed partial class TutorialController : TutorialBase
         "StepTutorial1", "StepTutorial2", "", "StepTutorial3", "", "StepTutorial4", "", "StepTutorial5", "StepTutorial6", "",
         "StepTutorial7", "", "StepTutorial8", "", "StepTutorial9", "", "", "StepTutorial10", "", "", "StepTutorial11", "",
         "StepTutorial12", "", "StepTutorial13",
+    ];
+
+    protected override IReadOnlyList<string> objStep { get; } =
+    [
+        "LessonMove", "LessonAttack", "LessonBlock", "LessonDash", "LessonJump",
+        "LessonAirJump", "LessonCloseIn", "LessonSkill1", "LessonCloseIn", "LessonSkill2",
+    ];
+
+    protected override IReadOnlyList<Widget> objButtonWithStep =>
+    [
+        controls.Stick, controls.Attack, controls.Defend, controls.Dash, controls.Jump,
+        controls.Jump, controls.Stick, controls.Skill1, controls.Stick, controls.Skill2,
     ];
 
     private static PlayerController Player => GameManager.THIS.objPlayer;
@@ -60,8 +72,8 @@ internal sealed partial class TutorialController : TutorialBase
     public void ShowCombo()
     {
         ShowInstruction("LessonCombo");
-        parentTranform.Lift(lessons[0].objButtonWithStep);
-        parentTranform.Lift(lessons[1].objButtonWithStep);
+        parentTranform.Lift(objButtonWithStep[0]);
+        parentTranform.Lift(objButtonWithStep[1]);
         objTargetComboTut.Show();
     }
 
@@ -84,8 +96,6 @@ internal sealed partial class TutorialController : TutorialBase
         ShowStep();
     }
 
-    protected override Lesson LessonAt(int step) => lessons[step];
-
     protected override void OnCreate()
     {
         World.Publish(this);
@@ -96,20 +106,6 @@ internal sealed partial class TutorialController : TutorialBase
     }
 
     protected override void OnDestroy() => Clock.Release(this);
-
-    private static Lesson[] LessonsWith(OnScreenControls controls) =>
-    [
-        new("LessonMove", controls.Stick),
-        new("LessonAttack", controls.Attack),
-        new("LessonBlock", controls.Defend),
-        new("LessonDash", controls.Dash),
-        new("LessonJump", controls.Jump),
-        new("LessonAirJump", controls.Jump),
-        new("LessonCloseIn", controls.Stick),
-        new("LessonSkill1", controls.Skill1),
-        new("LessonCloseIn", controls.Stick),
-        new("LessonSkill2", controls.Skill2),
-    ];
 
     private void ShowStep()
     {
@@ -131,10 +127,6 @@ internal sealed partial class TutorialController : TutorialBase
             case ResultLine:
                 HideLine();
                 ShowResult();
-                break;
-            case BlockLine - 1:
-                ControllerPhaseTutorial.THIS.CloseIn();
-                ShowConversation();
                 break;
             case ComboLine:
                 ShowCombo();

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.State;
@@ -21,6 +22,11 @@ internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Fad
     public bool IsStarted { get; private set; }
 
     protected override IReadOnlyList<string> stringConversations { get; } = ["TourLine0", "", "TourLine2", "", "TourLine4"];
+
+    protected override IReadOnlyList<string> objStep { get; } = ["TourLessonStory", "TourLessonLevel", "TourLessonFight"];
+
+    protected override IReadOnlyList<Widget> objButtonWithStep =>
+        [Menu.btnStory, StoryController.THIS.FrontierElement, StoryController.THIS.panelStoryInfor.btnFight];
 
     public void StartTutorial()
     {
@@ -58,13 +64,6 @@ internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Fad
         else
             World.Publish(this);
     }
-
-    protected override Lesson LessonAt(int step) => step switch
-    {
-        CampaignLesson => new Lesson("TourLessonStory", Menu.btnStory),
-        ElementLesson => new Lesson("TourLessonLevel", StoryController.THIS.FrontierElement),
-        _ => new Lesson("TourLessonFight", StoryController.THIS.panelStoryInfor.btnFight),
-    };
 
     /// <summary>The first lesson is on the home menu. The wait lets the popup that started the tour leave the stack.</summary>
     private static IEnumerator<Wait> IeReturnHome()

@@ -57,11 +57,12 @@ internal sealed partial class UIVersusController
     private IEnumerator<Wait> IeCountDown()
     {
         objTrial.Show();
+        paramTrialInfor.SetParameter("value", "");
         double passed = Math.Floor(SavedDate.Since(User.dateTimeTrial).TotalSeconds);
         for (double remaining = UserEmpty.TrialCooldownSeconds - passed; remaining > 0; remaining--)
         {
-            paramTrialInfor.SetParameter("value", Countdown.Format(TimeSpan.FromSeconds(remaining)));
             yield return Wait.Seconds(1);
+            paramTrialInfor.SetParameter("value", Countdown.Format(TimeSpan.FromSeconds(remaining)));
         }
 
         objTrial.Hide();

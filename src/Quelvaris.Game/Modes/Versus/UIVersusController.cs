@@ -15,7 +15,7 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
     private const int numberOfCellsPerRow = 7;
     private const float RowHeight = 113.6f;
 
-    private List<ElementDataCharacter> _data = [];
+    private List<Data> _data = [];
 
     /// <summary>The row of the locked fighter that was tapped last.</summary>
     private ElementDataCharacter? cacheElement;
@@ -32,12 +32,12 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
 
     private PopupTrialUnlock popupTrialUnlock => World.Get<PopupTrialUnlock>();
 
-    public int GetNumberOfCells() => CellView.RowsFor(_data.Count, numberOfCellsPerRow);
+    public int GetNumberOfCells() => CellView<Data>.RowsFor(_data.Count, numberOfCellsPerRow);
 
     public float GetCellViewSize(int dataIndex) => RowHeight;
 
     public Widget GetCellView(int dataIndex, Widget? recycled) =>
-        (recycled as CellView ?? new CellView(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
+        (recycled as CellView<Data> ?? new CellView<Data>(numberOfCellsPerRow, RowHeight, () => new RowCellView(this)))
             .SetData(_data, dataIndex);
 
     /// <summary>Makes a fighter the pick of the present phase.</summary>
@@ -99,7 +99,7 @@ internal sealed partial class UIVersusController : PanelBase, ICellSource
 
     private void FillGrid()
     {
-        _data = [.. Hub.listElementDataCharacter];
+        _data = Hub.listElementDataCharacter.ConvertAll(row => new Data(row.characterId));
         vScroller.Reload();
     }
 

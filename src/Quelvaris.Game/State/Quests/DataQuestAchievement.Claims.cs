@@ -3,9 +3,9 @@ namespace Quelvaris.Game.State.Quests;
 internal sealed partial class DataQuestAchievement
 {
     /// <summary>Marks an element as paid; a quest counts toward the quest of completing them all.</summary>
-    public void SetClaim(QuestAchievementEnum kind)
+    public void SetClaim(QuestAchievementEnum enumQuest_Achie)
     {
-        if (GetQuestAchievementById(kind) is not { } element)
+        if (GetQuestAchievementById(enumQuest_Achie) is not { } element)
             return;
         Settle(element, MissionState.Claimed);
         Refresh(element.IsQuest);

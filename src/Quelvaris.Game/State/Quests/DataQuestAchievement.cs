@@ -60,17 +60,20 @@ internal sealed partial class DataQuestAchievement
     }
 
     /// <summary>Claimable quests first, then the nearest to completion, and paid ones last.</summary>
-    private static float SortQuest(QuestAchievementElement quest) => quest.missionState switch
+    private static float RankOf(QuestAchievementElement quest) => quest.missionState switch
     {
         MissionState.CanClaim => -1,
         MissionState.Claimed => 2,
         _ => (quest.targetMission - quest.numberMissionComplete) / quest.targetMission,
     };
 
-    private static float SortAchievement(QuestAchievementElement achievement) => -achievement.TiersUnpaid;
+    private static int SortQuest(QuestAchievementElement a, QuestAchievementElement b) => RankOf(a).CompareTo(RankOf(b));
 
-    private void SortBy(Func<QuestAchievementElement, float> key) =>
-        listQuestAchievementElement = [.. listQuestAchievementElement.OrderBy(key)];
+    private static int SortAchievement(QuestAchievementElement a, QuestAchievementElement b) =>
+        b.TiersUnpaid.CompareTo(a.TiersUnpaid);
+
+    private void SortBy(Comparison<QuestAchievementElement> order) =>
+        listQuestAchievementElement = [.. listQuestAchievementElement.Order(Comparer<QuestAchievementElement>.Create(order))];
 
     private void Refresh(bool isQuest)
     {

@@ -83,6 +83,7 @@ public sealed class DailyRewardTests : IDisposable
         game.TapWhenReady("ClaimDay", "NoThanks");
         game.Restart(TimeSpan.FromHours(23));
         game.Tap("Daily");
+        game.RunSeconds(1);
 
         Assert.True(game.Shows("Wait"));
         Assert.Contains(game.Labels, label => label.Text.Contains("14:59:", StringComparison.Ordinal));

@@ -36,7 +36,8 @@ public sealed class SpinTests : IDisposable
             game.Tap("SpinOnce");
             RunUntilResults();
             Assert.Equal(shown, Indicated);
-            Assert.Contains(PopupRewardSpinController.THIS.Descendants(), node => node is Label label && label.Text == shown);
+            string amount = paid == default ? "1" : shown;
+            Assert.Contains(PopupRewardSpinController.THIS.Descendants(), node => node is Label label && label.Text == amount);
 
             game.TapWhenReady(paid == default ? ["Claim", "back"] : ["NoThanks"]);
             Assert.Equal(expected, game.SettledBalance());
@@ -59,6 +60,7 @@ public sealed class SpinTests : IDisposable
         Assert.False(ObjectPooling.MainMenu.objNotiSpin.IsShown);
         game.Tap("Spin");
         Assert.False(game.CanTap("SpinFree"));
+        game.RunSeconds(1);
         Assert.Contains(game.Labels, label => label.Text.Contains("0:00:5", StringComparison.Ordinal));
 
         game.RunUntil(() => game.CanTap("SpinFree"), within: 60);

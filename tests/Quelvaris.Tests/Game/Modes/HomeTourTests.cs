@@ -49,6 +49,22 @@ public sealed class HomeTourTests
     }
 
     [Fact]
+    public void AnUnfinishedTourWaitsUntilTheNextDaysRewardIsCollected()
+    {
+        using var game = new GameDriver();
+        game.ReachTour();
+        game.Restart(TimeSpan.FromHours(25));
+        game.RunSeconds(1);
+        Assert.False(game.Shows("TourLine0"));
+
+        game.TapWhenReady("ClaimDay", "NoThanks");
+
+        Assert.Equal(2, game.Hub.m_dailyRewardData.dayCurrent);
+        game.TapWhenReady(StoryProgress.TourTaps);
+        game.RunUntilScene(MatchScene.Name);
+    }
+
+    [Fact]
     public void FindingTheFightButtonAloneEndsItToo()
     {
         using GameDriver game = BeforeTour();

@@ -38,6 +38,7 @@ public sealed class VersusTests
     {
         using var game = GameDriver.AtHome();
         Borrow(game, "Layla");
+        game.RunSeconds(1);
         Assert.Contains(game.Labels, label => label.Text.EndsWith("0:14:59", StringComparison.Ordinal));
 
         // Tapping another locked fighter must not make the screen forget the loan.

@@ -6,12 +6,14 @@ namespace Quelvaris.Game.Meta.Quests.Quest;
 /// <summary>The row of a daily quest, whose count stops at its target.</summary>
 internal sealed class CellView : MissionCell
 {
+    protected override DataQuestAchievement Record => Hub.questData;
+
     protected override (float Progress, float Target, MissionState State) Read(QuestAchievementElement element) =>
         (MathF.Min(element.numberMissionComplete, element.targetMission), element.targetMission, element.missionState);
 
     protected override Payout Claim()
     {
         PlayClick();
-        return Hub.questData.Claim(Kind);
+        return Record.Claim(Kind);
     }
 }

@@ -41,6 +41,10 @@ internal sealed partial class StoryConversation : Group
 
     public static StoryConversation THIS => World.Current.Get<StoryConversation>();
 
+    private Speaker skeletonPlayer => speakers[(int)IdCharacterTold.NpcPlayer];
+
+    private Speaker skeletonNpc => speakers[(int)IdCharacterTold.Enemy];
+
     public bool IsHaveStartConversation() => speakers.Length > 0;
 
     /// <summary>A level without opening lines has no closing ones either.</summary>
@@ -84,8 +88,8 @@ internal sealed partial class StoryConversation : Group
     /// <summary>Whoever speaks is shown large, and would otherwise have a small double standing behind.</summary>
     private void HideInArena(Speaker? speaking)
     {
-        GameManager.THIS.objPlayer.Opacity = speaking == speakers[0] ? 0 : 1;
-        GameManager.THIS.objNPC.Opacity = speaking == speakers[1] ? 0 : 1;
+        GameManager.THIS.objPlayer.Opacity = speaking == skeletonPlayer ? 0 : 1;
+        GameManager.THIS.objNPC.Opacity = speaking == skeletonNpc ? 0 : 1;
     }
 
     private IEnumerator<Wait> IeShowLine(Conversation line)

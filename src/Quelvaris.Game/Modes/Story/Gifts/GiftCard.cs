@@ -19,8 +19,8 @@ internal sealed class GiftCard : Node
     private readonly Node objClaimed = Text("GiftClaimed", TextStyles.Heading(24, Theme.Palette.Green), 210, 40);
     private readonly Node objCanotClaim = Text("GiftOutOfReach", TextStyles.Small, 220, 52);
     private readonly Node objCanClaim;
-    private readonly Image closedChest;
-    private readonly Image openChest;
+    private readonly Image sprRewardsCanClaim;
+    private readonly Image sprRewardsClaimed;
 
     public GiftCard(int gift, Action claim)
     {
@@ -30,8 +30,8 @@ internal sealed class GiftCard : Node
         this.With(
             card,
             rays.At(0, -84),
-            Icon("chest", chestSize).At(0, -84).As(out closedChest),
-            Icon("chest-open", chestSize).At(0, -84).Set(chest => chest.Tint = Theme.Palette.Dimmed).As(out openChest),
+            Icon("chest", chestSize).At(0, -84).As(out sprRewardsCanClaim),
+            Icon("chest-open", chestSize).At(0, -84).Set(chest => chest.Tint = Theme.Palette.Dimmed).As(out sprRewardsClaimed),
             txtValues.At(0, 18),
             new Node().At(8, 70).With(sliderRewards, txtProgress.At(0, -1), Icon("star", 44).At(-96, -2)),
             objClaimed.At(0, 130),
@@ -52,8 +52,8 @@ internal sealed class GiftCard : Node
         bool isClaimed = stars.isCanClaims[gift] && stars.isClaimeds[gift];
         card.Tone = isWaiting ? Tone.Chosen : isClaimed ? Tone.Well : Tone.Card;
         rays.IsShown = objCanClaim.IsShown = isWaiting;
-        openChest.IsShown = objClaimed.IsShown = isClaimed;
-        closedChest.IsShown = !isClaimed;
+        sprRewardsClaimed.IsShown = objClaimed.IsShown = isClaimed;
+        sprRewardsCanClaim.IsShown = !isClaimed;
         objCanotClaim.IsShown = !stars.isCanClaims[gift];
     }
 }

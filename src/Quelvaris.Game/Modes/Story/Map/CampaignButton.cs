@@ -10,7 +10,7 @@ namespace Quelvaris.Game.Modes.Story.Map;
 internal sealed class CampaignButton : Pressable
 {
     private readonly LandmarkView view = new(68, 58, zoom: PaintedLand.ThumbnailDetail);
-    private readonly Node objLock = Icon("lock", 34);
+    private readonly Node objLockScrollMaps = Icon("lock", 34);
 
     public CampaignButton(int campaign, Action onClick)
         : base(84, 76, onClick)
@@ -20,16 +20,16 @@ internal sealed class CampaignButton : Pressable
         this.With(
             new Plate(74, 64, Tone.Card),
             view,
-            objLock.At(0, -4),
+            objLockScrollMaps.At(0, -4),
             Plain($"{campaign + 1}", TextStyles.Heading(21), 40, 28, TextAlign.Left).At(-10, 17));
     }
 
     public bool IsLocked
     {
-        get => objLock.IsShown;
+        get => objLockScrollMaps.IsShown;
         set
         {
-            objLock.IsShown = value;
+            objLockScrollMaps.IsShown = value;
             view.Tint = value ? ObjectPooling.materialGray : Rgba.White;
         }
     }

@@ -22,14 +22,14 @@ internal sealed partial class StoryController
     private readonly Node cgRequireOpenCampaign = new Node().Faded(0);
     private readonly Node particleReward = new Effect("ui/sparkles").Scaled(0.5f);
     private readonly Node objNotificationGift = NoticeDot();
-    private readonly ActionButton[] difficultyTabs;
+    private readonly ActionButton[] imgModeNpcs;
     private readonly CampaignButton[] listTrnCampaigns;
     private readonly PaintedLand land;
 
     public StoryController()
     {
         Name = "StoryUpdate";
-        difficultyTabs = [DifficultyTab(ModeNpc.Easy), DifficultyTab(ModeNpc.Normal), DifficultyTab(ModeNpc.Hard)];
+        imgModeNpcs = [DifficultyTab(ModeNpc.Easy), DifficultyTab(ModeNpc.Normal), DifficultyTab(ModeNpc.Hard)];
         listTrnCampaigns =
             [.. Enumerable.Range(0, StoryData.Campaigns).Select(i => new CampaignButton(i, () => JumpToCampaign(i)))];
         this.With(
@@ -38,7 +38,7 @@ internal sealed partial class StoryController
             GiftButton().At(8, TopBar.Y),
             Entrance.Slide(0, 110).At(0, 316).With(
                 new Plate(1340, 120, Tone.Panel) { IsSolid = true }.At(0, 16),
-                Row(122, difficultyTabs).At(-444, 0),
+                Row(122, imgModeNpcs).At(-444, 0),
                 Row(86, listTrnCampaigns).At(196, 0).With(trnHighLight)),
             cgRequireOpenCampaign.With(
                 new Plate(800, 104, Tone.Panel, Cut.Banner),

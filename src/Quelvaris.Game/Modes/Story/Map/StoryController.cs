@@ -76,7 +76,7 @@ internal sealed partial class StoryController : PanelBase
     {
         lcMapName.Term = StoryTerms.CampaignTerm(indexCampaign);
         trnHighLight.Position = listTrnCampaigns[indexCampaign].Position;
-        difficultyTabs.Choose((int)modeStory);
+        imgModeNpcs.Choose((int)modeStory);
 
         foreach ((int position, ElementStory element) in listElements.Index())
         {
