@@ -12,7 +12,7 @@ namespace Quelvaris.Game.Modes.Tutorials;
 /// <summary>The tour that leads a new player from the home menu into the first story fight.</summary>
 internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Faded(0.7f))
 {
-    private const float LineY = -272;
+    private const float LineY = 236;
     private const int CampaignLesson = 0;
     private const int ElementLesson = 1;
 
