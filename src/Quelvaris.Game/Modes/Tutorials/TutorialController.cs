@@ -128,6 +128,10 @@ internal sealed partial class TutorialController : TutorialBase
                 HideLine();
                 ShowResult();
                 break;
+            case BlockLine - 1:
+                ControllerPhaseTutorial.THIS.CloseIn();
+                ShowConversation();
+                break;
             case ComboLine:
                 ShowCombo();
                 break;

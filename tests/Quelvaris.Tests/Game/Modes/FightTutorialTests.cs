@@ -92,18 +92,12 @@ public sealed class FightTutorialTests
     }
 
     [Fact]
-    public void TheOpponentHoldsStillAndFiresForTheBlockLesson()
+    public void TheOpponentComesCloseEnoughForTheBlockToStopSomething()
     {
         using var game = new GameDriver();
-        game.LearnUntil(8);
-        game.RunSeconds(2);
-        BaseController opponent = GameManager.THIS.objNPC;
-        Assert.Equal(0, opponent.input.X);
-        Assert.True(opponent.isReloadSkill1);
-
         game.LearnUntil(10);
-
-        Assert.False(opponent.isReloadSkill1);
+        PlayerController player = GameManager.THIS.objPlayer;
+        Assert.Equal(1, player.maxHealth - player.currentHealth, 0.01f);
     }
 
     [Fact]
