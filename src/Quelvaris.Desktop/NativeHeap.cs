@@ -8,7 +8,7 @@ internal static unsafe class NativeHeap
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
     private const int MostArenasOption = -8;
-    private const int SpareBytes = 16 << 20;
+    private const int SpareBytes = 64 << 20;
     private const int LargeBlockBytes = 256 << 10;
     private const int Arenas = 2;
 
