@@ -9,7 +9,11 @@ namespace Quelvaris.Desktop.Lettering;
 /// turned one uses the next larger of a few sizes, so that a tween does not paint new letters every frame.
 /// </summary>
 internal sealed class Letterer(
-    FrameMesh mesh, Allowance allowance, Func<Picture, float, PictureTextures?> texturesOf, ArtLibrary art) : IDisposable
+    FrameMesh mesh,
+    Allowance allowance,
+    SharedPages pages,
+    Func<Picture, float, PictureTextures?> texturesOf,
+    ArtLibrary art) : IDisposable
 {
     private const float LargestSize = 400;
     private const float SizesPerDoubling = 3;
@@ -23,7 +27,7 @@ internal sealed class Letterer(
     private const float FineStepsPerPixel = 3;
 
     private readonly Font[] fonts = [.. Enum.GetValues<Typeface>().Select(face => new Font(face))];
-    private readonly GlyphAtlas atlas = new(allowance);
+    private readonly GlyphAtlas atlas = new(allowance, pages);
     private readonly TextLayout layout = new(art);
     private Matrix3x2 toPixels;
     private Matrix3x2 fromPixels;
@@ -77,7 +81,6 @@ internal sealed class Letterer(
 
     public void Dispose()
     {
-        atlas.Dispose();
         Array.ForEach(fonts, font => font.Dispose());
     }
 
@@ -133,9 +136,9 @@ internal sealed class Letterer(
             return;
         var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
         Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
-        Brush brush = textures.BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip);
+        Brush brush = textures.BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip, out Rect source);
         Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
-        mesh.AddQuad(brush, Rect.Centred(ems * layout.Size, centre), Rect.Unit, pass.Text.Transform, tint, tint);
+        mesh.AddQuad(brush, Rect.Centred(ems * layout.Size, centre), source, pass.Text.Transform, tint, tint);
     }
 
     /// <summary>What all letters of one text share. <paramref name="Size"/> is the em size they are painted at.</summary>

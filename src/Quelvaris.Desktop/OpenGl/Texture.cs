@@ -65,17 +65,6 @@ internal sealed unsafe class Texture : IDisposable
         return used;
     }
 
-    /// <summary>A copy at half the width and height.</summary>
-    public Texture Halved()
-    {
-        using SKBitmap whole = Read();
-        using SKBitmap half = Pixels.Blank(Math.Max(ShortestSide, Width / 2), Math.Max(ShortestSide, Height / 2));
-        whole.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
-        var halved = new Texture(half.Width, half.Height);
-        halved.WriteRows(half.Words(), 0);
-        return halved;
-    }
-
     public void Dispose()
     {
         fixed (int* deleted = &name)

@@ -7,7 +7,7 @@ internal sealed class EdgeFeather(FrameMesh mesh)
 {
     private readonly Dictionary<(Vector2, Vector2), (int From, int To, int Opposite)> outerEdges = [];
 
-    public void Add(in Brush brush, Blend blend, ReadOnlySpan<Vertex> corners, float width)
+    public void Add(in Brush brush, Blend blend, Rect source, ReadOnlySpan<Vertex> corners, float width)
     {
         outerEdges.Clear();
         for (int i = 0; i < corners.Length; i += 3)
@@ -24,7 +24,7 @@ internal sealed class EdgeFeather(FrameMesh mesh)
             Vector2 outward = new Vector2(along.Y, -along.X) * width;
             if (Vector2.Dot(outward, corners[opposite].Position - a.Position) > 0)
                 outward = -outward;
-            mesh.Add(brush, blend, a, b, Fringe(b, outward), a, Fringe(b, outward), Fringe(a, outward));
+            mesh.Add(brush, blend, source, [a, b, Fringe(b, outward), a, Fringe(b, outward), Fringe(a, outward)]);
         }
     }
 

@@ -15,6 +15,9 @@ internal sealed class FrameMesh
 
     public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
 
+    /// <summary>The corners, for filling in after <see cref="Extend"/> has made room for several runs.</summary>
+    public Span<MeshVertex> EditableVertices => vertices.AsSpan(0, count);
+
     public void Clear()
     {
         runs.Clear();
@@ -45,7 +48,10 @@ internal sealed class FrameMesh
     }
 
     /// <summary>Adds triangles, three corners each.</summary>
-    public void Add(in Brush brush, Blend blend, params ReadOnlySpan<Vertex> corners)
+    public void Add(in Brush brush, Blend blend, params ReadOnlySpan<Vertex> corners) => Add(brush, blend, Rect.Unit, corners);
+
+    /// <summary>Adds triangles of a picture that lies on this part of the brush's texture, in fractions of it.</summary>
+    public void Add(in Brush brush, Blend blend, Rect source, ReadOnlySpan<Vertex> corners)
     {
         Span<MeshVertex> added = Extend(brush, corners.Length);
         Vector2 sourceScale = brush.SourceScale;
@@ -56,7 +62,7 @@ internal sealed class FrameMesh
             float alpha = Math.Clamp(tint.A, 0, 1);
             added[i] = new MeshVertex(
                 corners[i].Position,
-                corners[i].Source * sourceScale,
+                source.At(corners[i].Source) * sourceScale,
                 new Xna.Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, blend == Blend.Additive ? 0 : alpha));
         }
     }

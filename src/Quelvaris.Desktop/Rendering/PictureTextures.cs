@@ -1,50 +1,142 @@
+using System.Runtime.InteropServices;
 using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
+using SkiaSharp;
 
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>
-/// A baked picture on the graphics device. Mipmaps are slow to sample, soften the look and cost a third more memory, so
-/// a picture is halved only once it is really shown much smaller, and one size serves a whole run of triangles.
+/// A baked picture on the graphics device. A large one has a texture of its own; a small one lies on the shared pages, so
+/// that it is drawn together with the letters and small pictures around it. Mipmaps are slow to sample, soften the look and
+/// cost a third more memory, so a small picture is halved only once it is really shown much smaller, and one size serves a
+/// whole run of triangles.
 /// </summary>
 internal sealed class PictureTextures : IDisposable
 {
+    /// <summary>Larger pictures are small only for the moment in which they pop up, and halving them would stall it.</summary>
+    public const int MostTexelsToHalve = 320 * 320;
+
     /// <summary>Up to this many texels to the pixel, plain bilinear sampling does not shimmer.</summary>
     private const float MostTexelsPerPixel = 3;
 
     /// <summary>A picture that dwindles to less is not worth another size.</summary>
     private const int FewestTexels = 16 * 16;
 
-    /// <summary>Larger pictures are small only for the moment in which they pop up, and halving them would stall it.</summary>
-    private const int MostTexelsToHalve = 320 * 320;
+    /// <summary>
+    /// A shared picture's edge is repeated around it, so that sampling at its rim finds what clamping would give, and never
+    /// a neighbour.
+    /// </summary>
+    private const int Rim = 1;
 
-    private readonly List<Texture> sizes;
-    private readonly InkMap ink;
+    private readonly List<Size> sizes;
+    private readonly BakedPixels pixels;
+    private readonly SharedPages pages;
 
-    public PictureTextures(BakedPixels pixels)
+    public PictureTextures(BakedPixels pixels, SharedPages pages)
     {
-        sizes = [new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height)];
-        pixels.Bitmap.Unpack(sizes[0].WriteRows);
-        ink = pixels.Ink;
+        (this.pixels, this.pages) = (pixels, pages);
+        (int width, int height) = (pixels.Bitmap.Width, pixels.Bitmap.Height);
+        if (IsShared)
+        {
+            using SKBitmap whole = Unpacked();
+            sizes = [Share(whole)];
+        }
+        else
+        {
+            var texture = new Texture(width, height);
+            pixels.Bitmap.Unpack(texture.WriteRows);
+            sizes = [new Size(texture, Rect.Unit, null)];
+        }
     }
 
     /// <summary>How many texels the full size has.</summary>
-    public int Texels => sizes[0].Width * sizes[0].Height;
+    public int Texels => pixels.Bitmap.Width * pixels.Bitmap.Height;
 
-    /// <summary>The brush for showing the whole picture on an area of this many pixels.</summary>
-    public Brush BrushFor(float shownArea, Rect clip)
+    /// <summary>False once a shared page that holds a size of the picture has been cleared for other things.</summary>
+    public bool IsCurrent => sizes.TrueForAll(size => size.Slot?.IsCurrent ?? true);
+
+    private bool IsShared =>
+        Texels <= MostTexelsToHalve && Math.Max(pixels.Bitmap.Width, pixels.Bitmap.Height) <= SharedPages.PageSide - (2 * Rim);
+
+    /// <summary>The brush for showing the whole picture on an area of this many pixels, and where on its texture it lies.</summary>
+    public Brush BrushFor(float shownArea, Rect clip, out Rect source)
     {
         float mostTexels = MathF.Max(shownArea * MostTexelsPerPixel, FewestTexels);
         int size = 0;
-        while (Texels <= MostTexelsToHalve && sizes[size].Width * sizes[size].Height > mostTexels)
+        while (IsShared && Halved(pixels.Bitmap.Width, size) * Halved(pixels.Bitmap.Height, size) > mostTexels)
         {
             if (++size == sizes.Count)
-                sizes.Add(sizes[^1].Halved());
+                sizes.Add(Halve(size));
         }
 
-        return new Brush(sizes[size], clip) { Ink = size == 0 ? ink : null };
+        (Texture texture, source, SharedSlot? slot) = sizes[size];
+        if (slot is { } shared)
+            pages.Touch(shared);
+
+        // A shared page holds many pictures, so what the trimmer knows of one picture's ink cannot go with the page.
+        return new Brush(texture, clip) { Ink = slot is null ? pixels.Ink : null };
     }
 
-    public void Dispose() => sizes.ForEach(texture => texture.Dispose());
+    public void Dispose()
+    {
+        foreach (Size size in sizes)
+        {
+            if (size.Slot is null)
+                size.Texture.Dispose();
+        }
+    }
+
+    private static int Halved(int side, int times) => Math.Max(Texture.ShortestSide, side >> times);
+
+    private static Span<uint> Words(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+
+    private SKBitmap Unpacked()
+    {
+        SKBitmap bitmap = Pixels.Blank(pixels.Bitmap.Width, pixels.Bitmap.Height);
+        int width = bitmap.Width;
+        pixels.Bitmap.Unpack((rows, top) => rows.CopyTo(Words(bitmap)[(top * width)..]));
+        return bitmap;
+    }
+
+    /// <summary>Each size is made from the one before, since halving once at a time keeps the most detail.</summary>
+    private Size Halve(int size)
+    {
+        using SKBitmap whole = Unpacked();
+        SKBitmap larger = whole;
+        for (int times = 1; times <= size; times++)
+        {
+            SKBitmap smaller = Pixels.Blank(Halved(whole.Width, times), Halved(whole.Height, times));
+            larger.ScalePixels(smaller, new SKSamplingOptions(SKFilterMode.Linear));
+            if (larger != whole)
+                larger.Dispose();
+            larger = smaller;
+        }
+
+        using (larger)
+            return Share(larger);
+    }
+
+    private Size Share(SKBitmap bitmap)
+    {
+        (int width, int height) = (bitmap.Width, bitmap.Height);
+        using SKBitmap rimmed = Pixels.Blank(width + (2 * Rim), height + (2 * Rim));
+        ReadOnlySpan<uint> from = bitmap.Words();
+        Span<uint> to = Words(rimmed);
+        for (int y = 0; y < rimmed.Height; y++)
+        {
+            ReadOnlySpan<uint> row = from.Slice(Math.Clamp(y - Rim, 0, height - 1) * width, width);
+            Span<uint> rimmedRow = to.Slice(y * rimmed.Width, rimmed.Width);
+            row.CopyTo(rimmedRow[Rim..]);
+            rimmedRow[..Rim].Fill(row[0]);
+            rimmedRow[(Rim + width)..].Fill(row[^1]);
+        }
+
+        SharedSlot slot = pages.Reserve(rimmed.Width, rimmed.Height);
+        SharedPages.Write(slot, rimmed);
+        return new Size(slot.Page.Texture, slot.Source(new Rect(Rim, Rim, width, height)), slot);
+    }
+
+    /// <summary>One size of the picture: its texture, its part of that texture in fractions, and its slot if shared.</summary>
+    private readonly record struct Size(Texture Texture, Rect Source, SharedSlot? Slot);
 }

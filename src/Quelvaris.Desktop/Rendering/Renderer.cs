@@ -9,17 +9,22 @@ namespace Quelvaris.Desktop.Rendering;
 /// <summary>Carries out a frame's <see cref="DrawList"/> on the graphics device's present target.</summary>
 internal sealed class Renderer : IDisposable
 {
+    /// <summary>In design pixels.</summary>
+    private const float SmallShapeArea = 160 * 160;
+
     private readonly FrameMesh mesh = new();
     private readonly OverdrawTrimmer trimmer = new();
+    private readonly RunGatherer gatherer = new();
     private readonly MeshPainter painter = new();
+    private readonly SharedPages pages = new();
     private readonly TextureShelf shelf;
     private readonly EdgeFeather feather;
 
     public Renderer(ContentFolder content, ArtBaker baker)
     {
         Baker = baker;
-        shelf = new TextureShelf(Allowance);
-        Letterer = new Letterer(mesh, Allowance, TexturesOf, new ArtLibrary(content, Baker));
+        shelf = new TextureShelf(Allowance, pages);
+        Letterer = new Letterer(mesh, Allowance, pages, TexturesOf, new ArtLibrary(content, Baker));
         feather = new EdgeFeather(mesh);
     }
 
@@ -33,6 +38,7 @@ internal sealed class Renderer : IDisposable
     {
         Baker.Scale = box.Scale;
         Allowance.BeginFrame();
+        pages.BeginFrame();
         shelf.BeginFrame(box);
 
         // Pictures that nobody prepared are all started before the first is waited for.
@@ -54,7 +60,7 @@ internal sealed class Renderer : IDisposable
                 AddShapes(batch, list.Vertices.Slice(batch.Start, batch.Count), box.Scale);
         }
 
-        painter.Paint(trimmer.Trim(mesh, box.Design), box);
+        painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
     }
 
     /// <summary>Paints with every shading once: a driver compiles each at its first use, which would stall a frame.</summary>
@@ -75,6 +81,7 @@ internal sealed class Renderer : IDisposable
     {
         shelf.Dispose();
         Letterer.Dispose();
+        pages.Dispose();
         painter.Dispose();
     }
 
@@ -102,15 +109,29 @@ internal sealed class Renderer : IDisposable
     {
         if (TexturesOf(picture, corners[0].Tint.A) is not { } textures)
             return;
-        Brush brush = textures.BrushFor(ShownArea(corners) * scale * scale, batch.Clip);
-        mesh.Add(batch.Blend == Blend.Silhouette ? brush with { Shading = Shading.Silhouette } : brush, batch.Blend, corners);
+        Brush brush = textures.BrushFor(ShownArea(corners) * scale * scale, batch.Clip, out Rect source);
+        mesh.Add(batch.Blend == Blend.Silhouette ? brush with { Shading = Shading.Silhouette } : brush, batch.Blend, source, corners);
     }
 
     private void AddShapes(in DrawBatch batch, ReadOnlySpan<Vertex> corners, float scale)
     {
-        // The fringe goes beneath, so that it cannot soil a neighbouring shape of the same batch.
         var brush = new Brush(null, batch.Clip) { Shading = Shading.Plain };
-        feather.Add(brush, batch.Blend, corners, 1 / scale);
-        mesh.Add(brush, batch.Blend, corners);
+        Rect source = Rect.Unit;
+        if (mesh.Runs is [.., var last] && IsSmall(corners) && pages.WhiteOn(last.Brush.Texture) is { } white)
+            (brush, source) = (last.Brush with { Clip = batch.Clip, Shading = Shading.Tinted, Ink = null }, white);
+
+        // The fringe goes beneath, so that it cannot soil a neighbouring shape of the same batch.
+        feather.Add(brush, batch.Blend, source, corners, 1 / scale);
+        mesh.Add(brush, batch.Blend, source, corners);
+    }
+
+    /// <summary>Whether a shape is small enough that painting it with a texture costs less than the call it saves.</summary>
+    private static bool IsSmall(ReadOnlySpan<Vertex> corners)
+    {
+        (Vector2 min, Vector2 max) = (corners[0].Position, corners[0].Position);
+        foreach (ref readonly Vertex corner in corners)
+            (min, max) = (Vector2.MinNative(min, corner.Position), Vector2.MaxNative(max, corner.Position));
+        Vector2 size = max - min;
+        return size.X * size.Y <= SmallShapeArea;
     }
 }

@@ -3,7 +3,7 @@ using Quelvaris.Desktop.Baking;
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>Keeps the pictures that were drawn most recently on the graphics device. The others wait packed.</summary>
-internal sealed class TextureShelf(Allowance allowance) : IDisposable
+internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDisposable
 {
     /// <summary>Room for all that a fight draws, in screenfuls.</summary>
     private const int Screens = 12;
@@ -16,7 +16,13 @@ internal sealed class TextureShelf(Allowance allowance) : IDisposable
     /// <summary>Null if the picture has to be uploaded first and that must wait.</summary>
     public PictureTextures? TexturesOf(BakedPixels pixels, float opacity)
     {
-        if (items.TryGetValue(pixels, out LinkedListNode<Item>? node))
+        if (items.TryGetValue(pixels, out LinkedListNode<Item>? node) && !node.Value.Textures.IsCurrent)
+        {
+            Forget(node);
+            node = null;
+        }
+
+        if (node is not null)
         {
             byLastUse.Remove(node);
         }
@@ -24,7 +30,7 @@ internal sealed class TextureShelf(Allowance allowance) : IDisposable
         {
             if (!allowance.TrySpend(Allowance.Overhead + (pixels.Bitmap.Width * pixels.Bitmap.Height), opacity))
                 return null;
-            items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels), frame));
+            items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels, pages), frame));
             texels += node.Value.Textures.Texels;
         }
 
@@ -39,13 +45,8 @@ internal sealed class TextureShelf(Allowance allowance) : IDisposable
     public void BeginFrame(Letterbox box)
     {
         Vector2 screen = box.Design * box.Scale;
-        while (texels > Screens * screen.X * screen.Y && byLastUse.First?.Value is { } oldest && oldest.LastFrame < frame)
-        {
-            byLastUse.RemoveFirst();
-            items.Remove(oldest.Pixels);
-            texels -= oldest.Textures.Texels;
-            oldest.Textures.Dispose();
-        }
+        while (texels > Screens * screen.X * screen.Y && byLastUse.First is { } oldest && oldest.Value.LastFrame < frame)
+            Forget(oldest);
 
         frame++;
     }
@@ -54,6 +55,14 @@ internal sealed class TextureShelf(Allowance allowance) : IDisposable
     {
         foreach (Item item in byLastUse)
             item.Textures.Dispose();
+    }
+
+    private void Forget(LinkedListNode<Item> node)
+    {
+        byLastUse.Remove(node);
+        items.Remove(node.Value.Pixels);
+        texels -= node.Value.Textures.Texels;
+        node.Value.Textures.Dispose();
     }
 
     private readonly record struct Item(BakedPixels Pixels, PictureTextures Textures, int LastFrame);

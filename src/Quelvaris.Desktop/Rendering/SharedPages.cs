@@ -1,0 +1,71 @@
+using Quelvaris.Engine.Drawing;
+using SkiaSharp;
+
+namespace Quelvaris.Desktop.Rendering;
+
+/// <summary>
+/// A few large textures on which letters and small pictures share rows. Whatever lies on one page can be drawn in one call,
+/// where each picture on a texture of its own would cost a call to itself, and calls are most of what a busy menu costs.
+/// </summary>
+internal sealed class SharedPages : IDisposable
+{
+    /// <summary>Not a power of two, for which a software driver would compile its shaders anew.</summary>
+    public const int PageSide = 2000;
+
+    /// <summary>Beyond this, the page that has gone undrawn longest is cleared for reuse.</summary>
+    private const int MostPages = 4;
+
+    private readonly List<SharedPage> pages = [];
+    private int frame;
+
+    public void BeginFrame() => frame++;
+
+    /// <summary>Room for this many texels across and down, which the caller fills in.</summary>
+    public SharedSlot Reserve(int width, int height)
+    {
+        // What a screen shows for the first time goes beside what it shows already, so that it can share their calls.
+        SharedPage? latest = pages.Count == 0 ? null : pages.MaxBy(page => page.LastFrame);
+        if (latest?.TryReserve(width, height, frame) is { } beside)
+            return beside;
+        foreach (SharedPage page in pages)
+        {
+            if (page != latest && page.TryReserve(width, height, frame) is { } slot)
+                return slot;
+        }
+
+        SharedPage? spare = pages.Count < MostPages ? null
+            : pages.Where(page => page.LastFrame < frame).MinBy(page => page.LastFrame);
+        if (spare is null)
+            pages.Add(spare = new SharedPage());
+        else
+            spare.Clear();
+        return spare.TryReserve(width, height, frame) ?? throw new ArgumentOutOfRangeException(nameof(width));
+    }
+
+    /// <summary>Copies a bitmap into a slot of its size.</summary>
+    public static void Write(in SharedSlot slot, SKBitmap bitmap) => slot.Page.Texture.Write(bitmap, slot.X, slot.Y);
+
+    /// <summary>Where a texture that is a shared page is plain white, so that a small plain shape can join its calls.</summary>
+    public Rect? WhiteOn(OpenGl.Texture? texture)
+    {
+        foreach (SharedPage page in pages)
+        {
+            if (page.Texture == texture)
+            {
+                page.LastFrame = frame;
+                return SharedPage.White;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Notes that a slot is drawn in this frame, so that its page is not cleared before the frame is shown.</summary>
+    public void Touch(in SharedSlot slot) => slot.Page.LastFrame = frame;
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Texture.Dispose());
+        pages.Clear();
+    }
+}
