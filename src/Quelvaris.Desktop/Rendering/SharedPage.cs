@@ -42,15 +42,20 @@ internal sealed class SharedPage
         if (width > SharedPages.PageSide)
             return null;
         int mostHeight = height + Math.Max(RowStep, height / MostWaste);
-        int row = rows.FindIndex(row => row.Height >= height && row.Height <= mostHeight && row.End + width <= SharedPages.PageSide);
-        if (row < 0)
+        int row = 0;
+        while (row < rows.Count && !(rows[row].Height >= height && rows[row].Height <= mostHeight
+            && rows[row].End + width <= SharedPages.PageSide))
+        {
+            row++;
+        }
+
+        if (row == rows.Count)
         {
             int rowHeight = (height + RowStep - 1) / RowStep * RowStep;
             if (filledTo + rowHeight > SharedPages.PageSide)
                 return null;
             rows.Add(new Row(filledTo, rowHeight, 0));
             filledTo += rowHeight;
-            row = rows.Count - 1;
         }
 
         var slot = new SharedSlot(this, Generation, rows[row].End, rows[row].Top);

@@ -13,7 +13,7 @@ internal sealed class SharedPages : IDisposable
     public const int PageSide = 2000;
 
     /// <summary>Beyond this, the page that has gone undrawn longest is cleared for reuse.</summary>
-    private const int MostPages = 4;
+    private const int MostPages = 3;
 
     private readonly List<SharedPage> pages = [];
     private int frame;
@@ -24,7 +24,16 @@ internal sealed class SharedPages : IDisposable
     public SharedSlot Reserve(int width, int height)
     {
         // What a screen shows for the first time goes beside what it shows already, so that it can share their calls.
-        SharedPage? latest = pages.Count == 0 ? null : pages.MaxBy(page => page.LastFrame);
+        SharedPage? latest = null;
+        SharedPage? oldest = null;
+        foreach (SharedPage page in pages)
+        {
+            if (page.LastFrame > (latest?.LastFrame ?? int.MinValue))
+                latest = page;
+            if (page.LastFrame < (oldest?.LastFrame ?? int.MaxValue))
+                oldest = page;
+        }
+
         if (latest?.TryReserve(width, height, frame) is { } beside)
             return beside;
         foreach (SharedPage page in pages)
@@ -33,8 +42,8 @@ internal sealed class SharedPages : IDisposable
                 return slot;
         }
 
-        SharedPage? spare = pages.Count < MostPages ? null
-            : pages.Where(page => page.LastFrame < frame).MinBy(page => page.LastFrame);
+        // A page drawn in this frame already must stay as it is until the frame has been shown.
+        SharedPage? spare = pages.Count >= MostPages && oldest?.LastFrame < frame ? oldest : null;
         if (spare is null)
             pages.Add(spare = new SharedPage());
         else
