@@ -43,10 +43,14 @@ internal sealed class Font : IDisposable
         return advance;
     }
 
-    /// <summary>Paints a letter or its outline in white, and tells where the bitmap's corner lies from the pen.</summary>
+    /// <summary>
+    /// Paints a letter or its outline in white, and tells where the bitmap's corner lies from the pen. Any thread may paint:
+    /// each uses a font of its own.
+    /// </summary>
     public SKBitmap Paint(GlyphKey key, out Vector2 corner)
     {
-        using SKPath path = font.GetGlyphPath(font.GetGlyph(key.Letter)) ?? new SKPath();
+        using var own = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        using SKPath path = own.GetGlyphPath(own.GetGlyph(key.Letter)) ?? new SKPath();
         path.Transform(SKMatrix.CreateScaleTranslation(key.Size / Em, key.Size / Em, key.Shift, 0));
         var area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline + Margin, key.Outline + Margin), outwards: true);
         corner = new Vector2(area.Left, area.Top);

@@ -10,6 +10,8 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
     /// <summary>Beyond this many letters, those whose page has been cleared since are forgotten.</summary>
     private const int MostRemembered = 4096;
 
+    private const int FewestPaintedTogether = 8;
+
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
 
     /// <summary>Null if the letter has to be painted first and that must wait.</summary>
@@ -22,6 +24,24 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
         }
 
         return allowance.TrySpend(Allowance.Overhead, opacity) ? glyphs[key] = Add(key) : null;
+    }
+
+    /// <summary>Whether the letter is painted already.</summary>
+    public bool Has(in GlyphKey key) => glyphs.TryGetValue(key, out Glyph glyph) && glyph.Slot.IsCurrent;
+
+    /// <summary>Paints letters side by side, which is worth it only for more than a few.</summary>
+    public void Paint(IReadOnlyCollection<GlyphKey> keys)
+    {
+        if (keys.Count < FewestPaintedTogether)
+            return;
+        GlyphKey[] ordered = [.. keys];
+        var painted = new (SKBitmap Bitmap, Vector2 Corner)[ordered.Length];
+        Parallel.For(0, ordered.Length, i => painted[i] = (ordered[i].Font.Paint(ordered[i], out Vector2 corner), corner));
+        for (int i = 0; i < ordered.Length; i++)
+        {
+            using SKBitmap bitmap = painted[i].Bitmap;
+            glyphs[ordered[i]] = Put(bitmap, painted[i].Corner);
+        }
     }
 
     public void Tidy()
@@ -38,6 +58,11 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
     private Glyph Add(GlyphKey key)
     {
         using SKBitmap bitmap = key.Font.Paint(key, out Vector2 corner);
+        return Put(bitmap, corner);
+    }
+
+    private Glyph Put(SKBitmap bitmap, Vector2 corner)
+    {
         SharedSlot slot = pages.Reserve(bitmap.Width, bitmap.Height);
         SharedPages.Write(slot, bitmap);
 

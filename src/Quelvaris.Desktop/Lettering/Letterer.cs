@@ -29,6 +29,7 @@ internal sealed class Letterer(
     private readonly Font[] fonts = [.. Enum.GetValues<Typeface>().Select(face => new Font(face))];
     private readonly GlyphAtlas atlas = new(allowance, pages);
     private readonly TextLayout layout = new(art);
+    private readonly HashSet<GlyphKey> wanted = [];
     private Matrix3x2 toPixels;
     private Matrix3x2 fromPixels;
     private bool lacksLetters;
@@ -43,25 +44,40 @@ internal sealed class Letterer(
         Matrix3x2.Invert(toPixels, out fromPixels);
     }
 
+    /// <summary>
+    /// Paints all the letters that this frame's texts lack at once, on the spare cores, before any text is added. A screen
+    /// that opens may want a few hundred, and painting them one after another would stall its first frame.
+    /// </summary>
+    public void PaintAhead(DrawList list)
+    {
+        wanted.Clear();
+        foreach (ref readonly DrawBatch batch in list.Batches)
+        {
+            if (!batch.IsText || Lay(list.Texts[batch.Start], batch.Clip) is not { } pass)
+                continue;
+            TextStyle style = pass.Text.Run.Style;
+            foreach (ref readonly Letter letter in Typed(pass.Text))
+            {
+                if (letter.Icon is not null || letter.IsBlank)
+                    continue;
+                Want(Place(pass, letter, 0).Key);
+                if (style.Outline > 0)
+                    Want(Place(pass, letter, style.Outline * pass.Size / style.Size).Key);
+            }
+        }
+
+        atlas.Paint(wanted);
+    }
+
     public void Add(in PlacedText text, Rect clip)
     {
-        TextStyle style = text.Run.Style;
-        Font font = fonts[(int)style.Face];
-        layout.Set(text.Run, font);
-        TextSet?.Invoke(text, layout, font);
-
-        float size = layout.Size * MathF.Sqrt(MathF.Abs((text.Transform * toPixels).GetDeterminant()));
-        if (size < 1 || !float.IsFinite(size))
+        Pass? laid = Lay(text, clip);
+        TextSet?.Invoke(text, layout, fonts[(int)text.Run.Style.Face]);
+        if (laid is not { } pass)
             return;
-        bool isAtRest = size <= LargestSize && (text.Transform with { Translation = default }).IsIdentity;
-        float sizeAtRest = layout.Size * toPixels.M11;
-        if (size / sizeAtRest is > LeastPopScale and < MostPopScale && sizeAtRest <= LargestSize)
-            size = sizeAtRest;
-        else
-            size = MathF.Min(LargestSize, float.Exp2(MathF.Ceiling(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling));
 
-        var pass = new Pass(text, clip, font, size, isAtRest);
-        Span<Letter> typed = layout.Letters[..(int)MathF.Round(layout.Letters.Length * Math.Clamp(1 - text.Run.Untyped, 0, 1))];
+        TextStyle style = text.Run.Style;
+        Span<Letter> typed = Typed(text);
         int cornersBefore = mesh.Vertices.Length;
         lacksLetters = false;
         if (style.Outline > 0)
@@ -100,6 +116,45 @@ internal sealed class Letterer(
     {
         if (letter.IsBlank)
             return;
+        (GlyphKey key, Matrix3x2 transform) = Place(pass, letter, outline);
+        if (atlas.GlyphOf(key, pass.Text.Opacity) is not { } glyph)
+        {
+            lacksLetters = true;
+            return;
+        }
+
+        float capHeight = Font.CapHeight * pass.Size;
+        float opacity = pass.Text.Opacity;
+        mesh.AddQuad(
+            new Brush(glyph.Page, pass.Clip), glyph.Area, glyph.Source, transform, At(glyph.Area.Y), At(glyph.Area.Max.Y));
+
+        Rgba At(float y) => Rgba.Lerp(top, foot, Math.Clamp(1 + (y / capHeight), 0, 1)).Faded(opacity);
+    }
+
+    /// <summary>Sets a text in its box, and chooses the size that its letters are painted at. Null if it is too small to see.</summary>
+    private Pass? Lay(in PlacedText text, Rect clip)
+    {
+        Font font = fonts[(int)text.Run.Style.Face];
+        layout.Set(text.Run, font);
+        float size = layout.Size * MathF.Sqrt(MathF.Abs((text.Transform * toPixels).GetDeterminant()));
+        if (size < 1 || !float.IsFinite(size))
+            return null;
+        bool isAtRest = size <= LargestSize && (text.Transform with { Translation = default }).IsIdentity;
+        float sizeAtRest = layout.Size * toPixels.M11;
+        if (size / sizeAtRest is > LeastPopScale and < MostPopScale && sizeAtRest <= LargestSize)
+            size = sizeAtRest;
+        else
+            size = MathF.Min(LargestSize, float.Exp2(MathF.Ceiling(MathF.Log2(size) * SizesPerDoubling) / SizesPerDoubling));
+        return new Pass(text, clip, font, size, isAtRest);
+    }
+
+    /// <summary>The letters of the last text laid out that its typing has shown so far.</summary>
+    private Span<Letter> Typed(in PlacedText text) =>
+        layout.Letters[..(int)MathF.Round(layout.Letters.Length * Math.Clamp(1 - text.Run.Untyped, 0, 1))];
+
+    /// <summary>The look of a letter as painted, and where it goes. A letter at rest sits on the pixel grid.</summary>
+    private (GlyphKey Key, Matrix3x2 Transform) Place(in Pass pass, in Letter letter, float outline)
+    {
         float shift = 0;
         Matrix3x2 transform;
         if (pass.IsAtRest)
@@ -115,19 +170,13 @@ internal sealed class Letterer(
             transform = (Matrix3x2.CreateScale(layout.Size / pass.Size) with { Translation = letter.Pen }) * pass.Text.Transform;
         }
 
-        var key = new GlyphKey(pass.Font, letter.Character, pass.Size, outline, shift);
-        if (atlas.GlyphOf(key, pass.Text.Opacity) is not { } glyph)
-        {
-            lacksLetters = true;
-            return;
-        }
+        return (new GlyphKey(pass.Font, letter.Character, pass.Size, outline, shift), transform);
+    }
 
-        float capHeight = Font.CapHeight * pass.Size;
-        float opacity = pass.Text.Opacity;
-        mesh.AddQuad(
-            new Brush(glyph.Page, pass.Clip), glyph.Area, glyph.Source, transform, At(glyph.Area.Y), At(glyph.Area.Max.Y));
-
-        Rgba At(float y) => Rgba.Lerp(top, foot, Math.Clamp(1 + (y / capHeight), 0, 1)).Faded(opacity);
+    private void Want(in GlyphKey key)
+    {
+        if (!atlas.Has(key))
+            wanted.Add(key);
     }
 
     private void AddIcon(in Pass pass, in Letter letter, Picture icon)

@@ -50,6 +50,7 @@ internal sealed class Renderer : IDisposable
 
         mesh.Clear();
         Letterer.BeginFrame(box);
+        Letterer.PaintAhead(list);
         foreach (ref readonly DrawBatch batch in list.Batches)
         {
             if (batch.IsText)
