@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Audio;
+using Quelvaris.Engine.Audio.Notation;
 using Quelvaris.Game.State;
 
 namespace Quelvaris.Tests.Content;
@@ -45,6 +46,18 @@ public sealed class SoundContentTests
             Assert.True(tune is { IsLoop: true, Length: >= 40 });
             Assert.InRange(peak, 0.1, softestImpact / 2);
             Assert.InRange(stepAtSeam, 0, peak / 5);
+        });
+    }
+
+    [Fact]
+    public void NoTunePlaysASectionTwiceInARowEvenAcrossItsLoop()
+    {
+        Assert.All(In("music"), address =>
+        {
+            string[] order = Content.Read<SoundFile>($"sounds/{address}.json").Score!.Order;
+
+            Assert.All(order.Select((section, i) => (section, next: order[(i + 1) % order.Length])), pair =>
+                Assert.NotEqual(pair.section, pair.next));
         });
     }
 

@@ -29,6 +29,21 @@ public sealed class SynthesizerTests : IDisposable
         Assert.Equal(0, loudestOffset);
     }
 
+    [Theory]
+    [InlineData("1", "0")]
+    [InlineData("1", "4")]
+    [InlineData("2", "7")]
+    [InlineData("0.5", "5")]
+    public void ABellStaysCentredWhateverItsDetuning(string ratio, string cents)
+    {
+        string bell = $"[{{ 'wave': 'bell', 'ratio': {ratio}, 'brightness': 0.6, 'detune': {cents}, 'fade': 0 }}]";
+        short[] left = LeftOf(Load(ScoreOf("A3:16"), bell));
+
+        double offset = left.Average(sample => (double)sample) / left.Max(sample => Math.Abs((int)sample));
+
+        Assert.InRange(offset, -0.003, 0.003);
+    }
+
     [Fact]
     public void ARecipeLastsUntilItsLastStrikeEndsAndPeaksAtItsLevel()
     {

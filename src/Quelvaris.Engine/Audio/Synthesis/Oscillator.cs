@@ -46,7 +46,8 @@ internal static class Oscillator
     [MethodImpl(Signal.Hot)]
     private static void AddWave(Span<float> samples, Layer layer, float frequency, float phase)
     {
-        float bendPhase = 0;
+        // A bender that starts out of step with the tone would lift a bell with a whole ratio off centre, by up to a tenth.
+        float bendPhase = Wrap(phase * layer.Ratio);
         for (int start = 0; start < samples.Length; start += Signal.Block)
         {
             float progress = (float)start / samples.Length;
