@@ -42,7 +42,8 @@ internal sealed partial class SettingController : PanelBase
         shared.CheckState();
         sliderHaptic.IsOn = User.onOffHaptic == 1;
         language.Choose(User.eng_Vi == 1);
-        txtLanguage.Text = User.eng_Vi == 1 ? "Vietnamese" : "Eng";
+        // Each language is named in itself, so that a player who cannot read the other one still finds their own.
+        txtLanguage.Text = User.eng_Vi == 1 ? "Tiếng Việt" : "English";
         Languages.Apply(User.eng_Vi);
     }
 }

@@ -1,4 +1,5 @@
 using Quelvaris.Game.Combat.Matches;
+using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.State.HubAccess;
@@ -16,7 +17,7 @@ internal sealed class PopupRequireUnlockStory : Notice
     public void ShowNotif(int indexCampaign, int mode)
     {
         m_mode = (ModeNpc)mode;
-        lcInfor.SetParameter("valueCampaign", indexCampaign + 1)
+        lcInfor.SetTermParameter("valueCampaign", StoryTerms.CampaignTerm(indexCampaign))
             .SetTermParameter("valueMode1", m_mode.ToString())
             .SetTermParameter("valueMode2", (m_mode + 1).ToString());
         IsVisible = true;

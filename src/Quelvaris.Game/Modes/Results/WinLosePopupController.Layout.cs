@@ -32,6 +32,9 @@ internal sealed partial class WinLosePopupController
     private readonly Image[] imgTickMissions = [Icon("check", 34), Icon("check", 34), Icon("check", 34)];
     private readonly Effect objFireWork = new Effect("ui/confetti").Hidden();
     private readonly RewardCards rewards = new();
+
+    /// <summary>What the lost first fight pays, shown where a chest alone would leave the player guessing.</summary>
+    private readonly RewardCards consolation = new();
     private readonly FigureView winner = Fighter(ClipNames.Win);
     private readonly FigureView loser = Fighter(ClipNames.Beaten);
     private readonly Node objNotificationHome = NoticeDot();
@@ -112,7 +115,7 @@ internal sealed partial class WinLosePopupController
         new Node().At(0, 150).With(objLoseHome.At(-140, 0), objReplay.At(130, 0)));
 
     private Node TutorialLoss() => new Node().With(
-        new Sway(2.4f, rise: 4).At(0, -84).With(Icon("chest-open", 150)),
+        new Sway(2.4f, rise: 4).At(0, -84).With(consolation.Scaled(0.62f)),
         Text("ResultTutorialLost", TextStyles.Body, 520, 90).At(0, 44),
         MainButton("Claim", ClickClaim).At(0, 150));
 

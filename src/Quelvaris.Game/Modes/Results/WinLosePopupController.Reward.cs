@@ -57,6 +57,7 @@ internal sealed partial class WinLosePopupController
     {
         (totalGold, totalGems, isAwarded) = (gold, gems, true);
         rewards.Show(gold, gems);
+        consolation.Show(gold, gems);
     }
 
     private bool TryPay()

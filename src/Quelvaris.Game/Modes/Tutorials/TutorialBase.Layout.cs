@@ -48,9 +48,10 @@ internal abstract partial class TutorialBase
     /// <summary>Moves lines and instructions to another height, out of the way of what they speak of.</summary>
     protected void MovePanels(float panelY) => MovePanels(panelY, panelY);
 
-    protected void MovePanels(float lineY, float instructionY)
+    /// <param name="instructionX">Low on the screen, the band moves aside to lie between the stick and the buttons.</param>
+    protected void MovePanels(float lineY, float instructionY, float instructionX = 0)
     {
         linePlace.Position = linePlace.Position with { Y = lineY };
-        instructionPlace.Position = instructionPlace.Position with { Y = instructionY };
+        instructionPlace.Position = new Vector2(instructionX, instructionY);
     }
 }

@@ -13,6 +13,9 @@ internal sealed partial class TutorialController
     private const float AboveTheFighters = -160;
     private const float BelowTheJump = 266;
 
+    /// <summary>Where a band below the jump is centred, so that it clears both the stick and the defend button.</summary>
+    private const float BetweenTheControls = -100;
+
     private readonly Node objShowCombo;
     private readonly Node objTargetComboTut;
     private readonly ActionButton objSkipAllTutorial;

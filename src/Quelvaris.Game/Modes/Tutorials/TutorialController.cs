@@ -110,7 +110,9 @@ internal sealed partial class TutorialController : TutorialBase
     private void ShowStep()
     {
         objShowCombo.IsShown = stepConversation == ComboPictureLine;
-        MovePanels(stepConversation is > JumpLine and <= AirJumpLine ? BelowTheJump : AboveTheFighters);
+        bool isLow = stepConversation is > JumpLine and <= AirJumpLine;
+        MovePanels(
+            isLow ? BelowTheJump : AboveTheFighters, isLow ? BelowTheJump : AboveTheFighters, isLow ? BetweenTheControls : 0);
         if (stepConversation < RealFightLine)
             Opponent.Facing = Player.Position.X > Opponent.Position.X ? 1 : -1;
         switch (stepConversation)

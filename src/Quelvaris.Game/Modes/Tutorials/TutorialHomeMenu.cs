@@ -13,6 +13,10 @@ namespace Quelvaris.Game.Modes.Tutorials;
 internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Faded(0.7f))
 {
     private const float LineY = 236;
+
+    /// <summary>On the level's panel the line lies over the boosters, and not over the foe's figures and the fighter
+    /// that it speaks of.</summary>
+    private const float OverTheBoosters = 90;
     private const int CampaignLesson = 0;
     private const int ElementLesson = 1;
 
@@ -80,6 +84,7 @@ internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Fad
         CloseLesson();
         stepTutorial++;
         stepConversation++;
+        MovePanels(lesson == ElementLesson ? OverTheBoosters : LineY, instructionY: TopBar.Y);
         ShowConversation();
     }
 }

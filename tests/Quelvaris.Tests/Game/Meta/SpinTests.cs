@@ -36,8 +36,7 @@ public sealed class SpinTests : IDisposable
             game.Tap("SpinOnce");
             RunUntilResults();
             Assert.Equal(shown, Indicated);
-            string amount = paid == default ? "1" : shown;
-            Assert.Contains(PopupRewardSpinController.THIS.Descendants(), node => node is Label label && label.Text == amount);
+            Assert.Contains(PopupRewardSpinController.THIS.Descendants(), node => node is Label label && label.Text == shown);
 
             game.TapWhenReady(paid == default ? ["Claim", "back"] : ["NoThanks"]);
             Assert.Equal(expected, game.SettledBalance());
