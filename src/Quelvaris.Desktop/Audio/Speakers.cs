@@ -92,7 +92,7 @@ internal sealed class Speakers : ISoundOutput, IDisposable
 
     private void Load(SynthesisQueue.Synthesized finished)
     {
-        var samples = new SoundEffect(finished.Waveform.Bytes, Waveform.SampleRate, AudioChannels.Stereo);
+        SoundEffect samples = finished.Samples;
         loaded.Add(finished.Clip, (samples, finished.Peaks));
         foreach (Playback playback in playing.Values)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Audio;
 using Quelvaris.Engine.Audio;
 
 namespace Quelvaris.Desktop.Audio;
@@ -40,8 +41,11 @@ internal sealed class SynthesisQueue
         if (clip.IsLoop)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Waveform waveform = clip.Synthesize();
-        return new Synthesized(clip, waveform, new PeakOutlook(waveform));
+
+        // Handing a tune's megabytes to the device takes milliseconds, which the frame would miss.
+        var samples = new SoundEffect(waveform.Bytes, Waveform.SampleRate, AudioChannels.Stereo);
+        return new Synthesized(clip, samples, new PeakOutlook(waveform));
     }
 
-    internal sealed record Synthesized(SoundClip Clip, Waveform Waveform, PeakOutlook Peaks);
+    internal sealed record Synthesized(SoundClip Clip, SoundEffect Samples, PeakOutlook Peaks);
 }

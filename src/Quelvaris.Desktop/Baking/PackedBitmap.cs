@@ -20,19 +20,33 @@ internal sealed class PackedBitmap
     private const uint ShadeBias = 0x020202;
     private const uint ShadeBits = 0x030303;
 
+    /// <summary>A bitmap this large is unpacked a band on each spare core, as a whole screen's backdrop takes milliseconds.</summary>
+    private const int MostPixelsUnpackedAlone = 1 << 18;
+
     private readonly byte[] steps;
+
+    /// <summary>Where each band's steps start. A band's first row refers to no row above, so that bands unpack apart.</summary>
+    private readonly int[] bandStarts;
 
     public PackedBitmap(SKBitmap bitmap)
     {
         (Width, Height) = (bitmap.Width, bitmap.Height);
         ReadOnlySpan<uint> pixels = bitmap.Words();
+        BandRows = Math.Max(1, BandPixels / Width);
+        bandStarts = new int[(Height + BandRows - 1) / BandRows];
 
         // This is room for the worst case, but the pages that stay unused cost nothing.
         using var buffer = SKData.Create((long)pixels.Length * (1 + sizeof(uint)));
         Span<byte> packed = buffer.Span;
         int length = 0;
         for (int y = 0; y < Height; y++)
-            length += Pack(pixels.Slice(y * Width, Width), y == 0 ? [] : pixels.Slice((y - 1) * Width, Width), packed[length..]);
+        {
+            bool startsBand = y % BandRows == 0;
+            if (startsBand)
+                bandStarts[y / BandRows] = length;
+            length += Pack(pixels.Slice(y * Width, Width), startsBand ? [] : pixels.Slice((y - 1) * Width, Width), packed[length..]);
+        }
+
         steps = [.. packed[..length]];
     }
 
@@ -55,26 +69,44 @@ internal sealed class PackedBitmap
 
     public int Height { get; }
 
-    /// <summary>Hands out the pixels a band of whole rows at a time, with the number of the band's first row.</summary>
+    private int BandRows { get; }
+
+    /// <summary>
+    /// Hands out the pixels in bands of whole rows, with the number of each band's first row: a large bitmap all at once,
+    /// a small one a band at a time.
+    /// </summary>
     public void Unpack(Action<ReadOnlySpan<uint>, int> take)
     {
-        uint[] band = ArrayPool<uint>.Shared.Rent(BandPixels);
-        int bandRows = BandPixels / Width;
-        Span<uint> above = [];
-        for (int top = 0, position = 0; top < Height; top += bandRows)
+        bool isLarge = Width * Height > MostPixelsUnpackedAlone;
+        uint[] unpacked = ArrayPool<uint>.Shared.Rent(isLarge ? Width * Height : BandRows * Width);
+        if (isLarge)
         {
-            int rows = Math.Min(bandRows, Height - top);
-            for (int y = 0; y < rows; y++)
-            {
-                Span<uint> row = band.AsSpan(y * Width, Width);
-                position = UnpackRow(position, above, row);
-                above = row;
-            }
-
-            take(band.AsSpan(0, rows * Width), top);
+            Parallel.For(0, bandStarts.Length, band => UnpackBand(band, unpacked.AsSpan(band * BandRows * Width)));
+            take(unpacked.AsSpan(0, Width * Height), 0);
+        }
+        else
+        {
+            for (int band = 0; band < bandStarts.Length; band++)
+                take(unpacked.AsSpan(0, UnpackBand(band, unpacked)), band * BandRows);
         }
 
-        ArrayPool<uint>.Shared.Return(band);
+        ArrayPool<uint>.Shared.Return(unpacked);
+    }
+
+    /// <summary>Unpacks a band into the start of a buffer, and tells how many pixels it has.</summary>
+    private int UnpackBand(int band, Span<uint> into)
+    {
+        int rows = Math.Min(BandRows, Height - (band * BandRows));
+        int position = bandStarts[band];
+        Span<uint> above = [];
+        for (int y = 0; y < rows; y++)
+        {
+            Span<uint> row = into.Slice(y * Width, Width);
+            position = UnpackRow(position, above, row);
+            above = row;
+        }
+
+        return rows * Width;
     }
 
     private static byte Code(Step step, int detail = 0) => (byte)(((int)step << DetailBits) | detail);

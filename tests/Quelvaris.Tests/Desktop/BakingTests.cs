@@ -28,6 +28,7 @@ public sealed class BakingTests
     [Theory]
     [InlineData(2, 2)]
     [InlineData(701, 333)]
+    [InlineData(1280, 720)]
     public void PackingLosesNoPixel(int width, int height)
     {
         using SKBitmap bitmap = BakedPixels.Paint(new ArtLibrary(Repository.Content, null).Get("backdrops/home"), width, height);
