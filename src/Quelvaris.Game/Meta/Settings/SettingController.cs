@@ -42,7 +42,7 @@ internal sealed partial class SettingController : PanelBase
         shared.CheckState();
         sliderHaptic.IsOn = User.onOffHaptic == 1;
         language.Choose(User.eng_Vi == 1);
-        txtLanguage.Text = User.eng_Vi == 1 ? "Vietnamese" : "Eng";
+        txtLanguage.Text = User.eng_Vi == 1 ? "Tiếng Việt" : "Eng";
         Languages.Apply(User.eng_Vi);
     }
 }
