@@ -44,7 +44,8 @@ internal sealed partial class TestingGame : PanelBase
         // Last, because the map may move to another difficulty.
         StoryController.THIS.InitStart();
         Hub.SaveStoryData();
-        txtOutcome.Text = $"The first {won} levels are won.";
+        txtOutcome.Term = "DebugLevelsWon";
+        txtOutcome.SetParameter("value", won);
     }
 
     public void UnlockAllHero()
@@ -55,6 +56,7 @@ internal sealed partial class TestingGame : PanelBase
         UIHeroController.THIS.ReloadData();
         UIVersusController.THIS.ReloadData();
         Menu.SetNotiHero();
-        txtOutcome.Text = $"Everyone but {LeftLocked} is unlocked.";
+        txtOutcome.Term = "DebugUnlocked";
+        txtOutcome.SetParameter("name", LeftLocked);
     }
 }

@@ -42,8 +42,7 @@ internal sealed partial class SettingController : PanelBase
         shared.CheckState();
         sliderHaptic.IsOn = User.onOffHaptic == 1;
         language.Choose(User.eng_Vi == 1);
-        // Each language is named in itself, so that a player who cannot read the other one still finds their own.
-        txtLanguage.Text = User.eng_Vi == 1 ? "Tiếng Việt" : "English";
+        txtLanguage.Text = User.eng_Vi == 1 ? "Vietnamese" : "Eng";
         Languages.Apply(User.eng_Vi);
     }
 }

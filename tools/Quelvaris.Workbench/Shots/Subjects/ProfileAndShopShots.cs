@@ -1,3 +1,5 @@
+using Quelvaris.Game.State;
+
 namespace Quelvaris.Workbench.Shots.Subjects;
 
 /// <summary>The profile, the settings, the credits and the shop.</summary>
@@ -16,8 +18,11 @@ internal sealed class ProfileAndShopShots : IShotSubject
         album.Screen("credits", game => game.TapWhenReady("menu", "Credits"));
         album.Screen("debug", game =>
         {
+            // The restart reads the language from the save, where the album never wrote it.
+            int language = game.Hub.UserEmpty.eng_Vi;
             game.Platform.IsDebug = true;
             game.Restart();
+            Languages.Apply(game.Hub.UserEmpty.eng_Vi = language);
             game.TapThrough("Debug", "DebugUnlockAll", "Levels");
             game.Type("20");
         });
