@@ -45,9 +45,8 @@ internal sealed partial class DailyRewardController
 
     private void ShowClaimButton()
     {
-        // Until the next gift the button only leads back, so it says so instead of asking the player to wait on it.
         (lcClaim.Term, status.Term) =
-            isCanGetDaily ? ("Claim", "DailyReady") : Calendar.HasDaysLeft ? ("Ok", null) : ("Ok", "DailyAllClaimed");
+            isCanGetDaily ? ("Claim", "DailyReady") : Calendar.HasDaysLeft ? ("Wait", null) : ("Ok", "DailyAllClaimed");
         claimButton.Tone = isCanGetDaily ? Tone.Gold : Tone.Violet;
         claimButton.Beckons = isCanGetDaily;
     }

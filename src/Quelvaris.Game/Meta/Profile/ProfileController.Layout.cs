@@ -18,10 +18,10 @@ internal sealed partial class ProfileController
     private readonly Label txtHomeUserName = Plain("", TextStyles.Heading(22), 230, 30, TextAlign.Left);
     private readonly Label txtHomeCharacterName = Plain("", TextStyles.Heading(17, Palette.Gold), 230, 24, TextAlign.Left);
     private readonly Label txtUserName = Plain("", TextStyles.Heading(34), 340, 52, TextAlign.Left);
+    private readonly Label txtPvpPoint = Points();
     private readonly Label txtVersusPoint = Points();
     private readonly Label txtTournamentPoint = Points();
-    private readonly Label txtStoryStars = Points();
-    private readonly Label txtHeroesOwned = Points();
+    private readonly Label txtTeamFightPoint = Points();
     private readonly FigureView figure =
         new(Hub.DataOf(Profile.indexAvatar).assetReferenceIdle, 400, FigureView.Room(228, 256, 520));
     private readonly ActionButton[] toggleCountry;
@@ -52,8 +52,8 @@ internal sealed partial class ProfileController
                 170,
                 PointCard("Versus", "versus", txtVersusPoint),
                 PointCard("Tournament", "trophy", txtTournamentPoint),
-                PointCard("Story", "star", txtStoryStars),
-                PointCard("Heroes", "heroes", txtHeroesOwned)).At(0, 112)));
+                PointCard("PvpPoints", "sword", txtPvpPoint),
+                PointCard("TeamFightPoints", "flag", txtTeamFightPoint)).At(0, 112)));
     }
 
     private static Label Points() => Plain("", TextStyles.GoldHeading(42), 140, 54);

@@ -28,10 +28,10 @@ internal sealed partial class ProfileController : PanelBase
         imgAvatar.Picture = imgAvatarProfile.Picture = Hub.GetAvatarById(Profile.indexAvatar);
         txtHomeUserName.Text = txtUserName.Text = Profile.strUserName;
         txtHomeCharacterName.Text = avatar.realName;
+        txtPvpPoint.Text = Profile.pvpPoint.InDigits();
         txtVersusPoint.Text = Profile.versusPoint.InDigits();
         txtTournamentPoint.Text = Profile.tournamentPoint.InDigits();
-        txtStoryStars.Text = ((float)Hub.storyData.listModeDataStory.Sum(mode => mode.listStars.Sum())).InDigits();
-        txtHeroesOwned.Text = ((float)CharacterKinds.Fighters.Count(id => Hub.GetDataCollectElementById(id) is { IsOwned: true })).InDigits();
+        txtTeamFightPoint.Text = Profile.teamFightPoint.InDigits();
         toggleCountry.Choose((int)Profile.enumCountry);
         if (IsVisible)
             ObjectPooling.LoadSkeletonIdle(figure, avatar.assetReferenceIdle);

@@ -63,8 +63,7 @@ internal abstract class MissionCell : Widget
         (float progress, float target, MissionState state) = Read(element);
         emblem.Picture = World.Art.Get($"icons/{MissionLeads.EmblemOf(Kind)}");
         lcTitle.SetParameter("value", target).Term = element.strContent;
-        // Counting goes on past the goal, but a row never claims more than it asked for.
-        txtProgress.SetParameter("progress", MathF.Min(progress, target)).SetParameter("target", target);
+        txtProgress.SetParameter("progress", progress).SetParameter("target", target);
         sliderProgress.Value = progress / target;
         ShowRewards(element.listReward);
         ShowState(state);

@@ -94,8 +94,6 @@ internal sealed partial class PopupRewardSpinController : Group
             cell.SetInforItem(prize, CaptionOf(prize));
     }
 
-    /// <summary>A fighter is named, since a count of one says nothing about who joins.</summary>
-    private string CaptionOf(PercentRoll prize) => prize.IsCharacter
-        ? Hub.DataOf(Table.listCharacterSpin.characterId).realName
-        : ItemRewardSpin.AmountOf(prize, Factor);
+    private string CaptionOf(PercentRoll prize) =>
+        prize.IsCharacter && listReward.Count > 1 ? "" : ItemRewardSpin.AmountOf(prize, Factor);
 }

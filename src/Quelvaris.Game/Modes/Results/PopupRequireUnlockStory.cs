@@ -1,5 +1,4 @@
 using Quelvaris.Game.Combat.Matches;
-using Quelvaris.Game.Modes.Story;
 using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.State.HubAccess;
@@ -17,7 +16,7 @@ internal sealed class PopupRequireUnlockStory : Notice
     public void ShowNotif(int indexCampaign, int mode)
     {
         m_mode = (ModeNpc)mode;
-        lcInfor.SetTermParameter("valueCampaign", StoryTerms.CampaignTerm(indexCampaign))
+        lcInfor.SetParameter("valueCampaign", indexCampaign + 1)
             .SetTermParameter("valueMode1", m_mode.ToString())
             .SetTermParameter("valueMode2", (m_mode + 1).ToString());
         IsVisible = true;

@@ -85,7 +85,7 @@ public sealed class DailyRewardTests : IDisposable
         game.Tap("Daily");
         game.RunSeconds(1);
 
-        Assert.True(game.Shows("OK") && !game.Shows("Claim"));
+        Assert.True(game.Shows("Wait"));
         Assert.Contains(game.Labels, label => label.Text.Contains("14:59:", StringComparison.Ordinal));
     }
 

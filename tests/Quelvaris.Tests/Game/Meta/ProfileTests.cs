@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quelvaris.Engine.Input;
 using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.State;
@@ -17,21 +16,6 @@ public sealed class ProfileTests : IDisposable
     });
 
     public void Dispose() => game.Dispose();
-
-    [Fact]
-    public void TheCardsCountEveryStarAtEveryDifficultyAndTheHeroesOwned()
-    {
-        game.Hub.WinLevels(4);
-        game.Hub.WinLevels(1, ModeNpc.Normal);
-        int owned = CharacterKinds.Fighters.Count(game.Hub.Owns);
-        game.Restart();
-
-        game.Tap("Profile");
-
-        Assert.True(game.Shows("12") && game.Shows("Story"));
-        Assert.True(game.Shows(owned.ToString(CultureInfo.InvariantCulture)) && game.Shows("Heroes"));
-        Assert.False(game.Shows("Duels") || game.Shows("Team fights"));
-    }
 
     [Theory]
     [InlineData("  Nguyễn Ánh ", "Nguyễn Ánh")]

@@ -47,15 +47,6 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
-    public void ARowCountsNoFurtherThanItsGoalWhileItWaitsToBeClaimed()
-    {
-        game.Hub.achievementData.SetProgress(AchieVersus10Time, 12, isReLoadScroll: false);
-        game.TapThrough("Quests", "AchievementTab");
-
-        Assert.True(game.Shows("10/10") && !game.Shows("12/10") && game.CanTap("ClaimAchieVersus10Time"));
-    }
-
-    [Fact]
     public void TheDotOfAnUnclaimedQuestGoesOutWithTheDailyReset()
     {
         game.Hub.questData.SetProgress(QuestStory1Time, 1, isReLoadScroll: false);

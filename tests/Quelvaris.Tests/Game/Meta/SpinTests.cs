@@ -36,7 +36,8 @@ public sealed class SpinTests : IDisposable
             game.Tap("SpinOnce");
             RunUntilResults();
             Assert.Equal(shown, Indicated);
-            Assert.Contains(PopupRewardSpinController.THIS.Descendants(), node => node is Label label && label.Text == shown);
+            string amount = paid == default ? "1" : shown;
+            Assert.Contains(PopupRewardSpinController.THIS.Descendants(), node => node is Label label && label.Text == amount);
 
             game.TapWhenReady(paid == default ? ["Claim", "back"] : ["NoThanks"]);
             Assert.Equal(expected, game.SettledBalance());
