@@ -75,22 +75,32 @@ internal sealed class PackedBitmap
     /// Hands out the pixels in bands of whole rows, with the number of each band's first row: a large bitmap all at once,
     /// a small one a band at a time.
     /// </summary>
-    public void Unpack(Action<ReadOnlySpan<uint>, int> take)
+    public unsafe void Unpack(Action<ReadOnlySpan<uint>, int> take)
     {
-        bool isLarge = Width * Height > MostPixelsUnpackedAlone;
-        uint[] unpacked = ArrayPool<uint>.Shared.Rent(isLarge ? Width * Height : BandRows * Width);
-        if (isLarge)
+        if (Width * Height <= MostPixelsUnpackedAlone)
         {
-            Parallel.For(0, bandStarts.Length, band => UnpackBand(band, unpacked.AsSpan(band * BandRows * Width)));
-            take(unpacked.AsSpan(0, Width * Height), 0);
-        }
-        else
-        {
-            for (int band = 0; band < bandStarts.Length; band++)
-                take(unpacked.AsSpan(0, UnpackBand(band, unpacked)), band * BandRows);
+            uint[] band = ArrayPool<uint>.Shared.Rent(BandRows * Width);
+            for (int index = 0; index < bandStarts.Length; index++)
+                take(band.AsSpan(0, UnpackBand(index, band)), index * BandRows);
+            ArrayPool<uint>.Shared.Return(band);
+            return;
         }
 
-        ArrayPool<uint>.Shared.Return(unpacked);
+        // A pool would keep a buffer of every large size for good, some tens of megabytes.
+        nint whole = (nint)NativeMemory.Alloc((nuint)(Width * Height), sizeof(uint));
+        try
+        {
+            Parallel.For(0, bandStarts.Length, index =>
+            {
+                int top = index * BandRows;
+                UnpackBand(index, new Span<uint>((uint*)whole + (top * Width), Math.Min(BandRows, Height - top) * Width));
+            });
+            take(new ReadOnlySpan<uint>((void*)whole, Width * Height), 0);
+        }
+        finally
+        {
+            NativeMemory.Free((void*)whole);
+        }
     }
 
     /// <summary>Unpacks a band into the start of a buffer, and tells how many pixels it has.</summary>

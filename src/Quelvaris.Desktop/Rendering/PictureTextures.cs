@@ -56,7 +56,8 @@ internal sealed class PictureTextures : IDisposable
     /// <summary>False once a shared page that holds a size of the picture has been cleared for other things.</summary>
     public bool IsCurrent => sizes.TrueForAll(size => size.Slot?.IsCurrent ?? true);
 
-    private bool IsShared =>
+    /// <summary>Whether the picture lies on the shared pages, rather than on textures of its own.</summary>
+    public bool IsShared =>
         Texels <= MostTexelsToHalve && Math.Max(pixels.Bitmap.Width, pixels.Bitmap.Height) <= SharedPages.PageSide - (2 * Rim);
 
     /// <summary>The brush for showing the whole picture on an area of this many pixels, and where on its texture it lies.</summary>

@@ -10,13 +10,19 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class SharedPages : IDisposable
 {
     /// <summary>Not a power of two, for which a software driver would compile its shaders anew.</summary>
-    public const int PageSide = 2000;
+    public const int PageSide = 1700;
 
     /// <summary>Beyond this, the page that has gone undrawn longest is cleared for reuse.</summary>
     private const int MostPages = 3;
 
     private readonly List<SharedPage> pages = [];
     private int frame;
+
+    /// <summary>The texels of all pages made so far.</summary>
+    public long Texels => (long)pages.Count * PageSide * PageSide;
+
+    /// <summary>How many times a page has been cleared for reuse.</summary>
+    public int Cleared { get; private set; }
 
     public void BeginFrame() => frame++;
 
@@ -47,7 +53,11 @@ internal sealed class SharedPages : IDisposable
         if (spare is null)
             pages.Add(spare = new SharedPage());
         else
+        {
             spare.Clear();
+            Cleared++;
+        }
+
         return spare.TryReserve(width, height, frame) ?? throw new ArgumentOutOfRangeException(nameof(width));
     }
 

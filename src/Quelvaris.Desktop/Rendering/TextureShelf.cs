@@ -2,27 +2,28 @@ using Quelvaris.Desktop.Baking;
 
 namespace Quelvaris.Desktop.Rendering;
 
-/// <summary>Keeps the pictures that were drawn most recently on the graphics device. The others wait packed.</summary>
+/// <summary>
+/// Keeps the pictures that were drawn most recently on the graphics device. The others wait packed. Small pictures stay on
+/// the shared pages until their page is cleared for other things, as letting go of them earlier would free nothing.
+/// </summary>
 internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDisposable
 {
-    /// <summary>Room for all that a fight draws, in screenfuls.</summary>
-    private const int Screens = 12;
+    /// <summary>Room for all that a fight draws, in screenfuls, the shared pages included.</summary>
+    private const int Screens = 13;
 
     private readonly Dictionary<BakedPixels, LinkedListNode<Item>> items = new(ReferenceEqualityComparer.Instance);
     private readonly LinkedList<Item> byLastUse = [];
+    private readonly Dictionary<BakedPixels, PictureTextures> shared = new(ReferenceEqualityComparer.Instance);
     private long texels;
     private int frame;
+    private int pagesCleared;
 
     /// <summary>Null if the picture has to be uploaded first and that must wait.</summary>
     public PictureTextures? TexturesOf(BakedPixels pixels, float opacity)
     {
-        if (items.TryGetValue(pixels, out LinkedListNode<Item>? node) && !node.Value.Textures.IsCurrent)
-        {
-            Forget(node);
-            node = null;
-        }
-
-        if (node is not null)
+        if (shared.TryGetValue(pixels, out PictureTextures? onPage) && onPage.IsCurrent)
+            return onPage;
+        if (items.TryGetValue(pixels, out LinkedListNode<Item>? node))
         {
             byLastUse.Remove(node);
         }
@@ -30,8 +31,11 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
         {
             if (!allowance.TrySpend(Allowance.Overhead + (pixels.Bitmap.Width * pixels.Bitmap.Height), opacity))
                 return null;
-            items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels, pages), frame));
-            texels += node.Value.Textures.Texels;
+            var textures = new PictureTextures(pixels, pages);
+            if (textures.IsShared)
+                return shared[pixels] = textures;
+            items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, textures, frame));
+            texels += textures.Texels;
         }
 
         node.Value = node.Value with { LastFrame = frame };
@@ -45,8 +49,18 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     public void BeginFrame(Letterbox box)
     {
         Vector2 screen = box.Design * box.Scale;
-        while (texels > Screens * screen.X * screen.Y && byLastUse.First is { } oldest && oldest.Value.LastFrame < frame)
+        float room = (Screens * screen.X * screen.Y) - pages.Texels;
+        while (texels > room && byLastUse.First is { } oldest && oldest.Value.LastFrame < frame)
             Forget(oldest);
+        if (pages.Cleared != pagesCleared)
+        {
+            pagesCleared = pages.Cleared;
+            foreach ((BakedPixels pixels, PictureTextures textures) in shared)
+            {
+                if (!textures.IsCurrent)
+                    shared.Remove(pixels);
+            }
+        }
 
         frame++;
     }
