@@ -9,7 +9,7 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDisposable
 {
     /// <summary>Room for all that a fight draws, in screenfuls, the shared pages included.</summary>
-    private const int Screens = 13;
+    private const int Screens = 16;
 
     private readonly Dictionary<BakedPixels, LinkedListNode<Item>> items = new(ReferenceEqualityComparer.Instance);
     private readonly LinkedList<Item> byLastUse = [];
