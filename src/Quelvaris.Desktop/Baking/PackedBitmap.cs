@@ -20,7 +20,7 @@ internal sealed class PackedBitmap
     private const uint ShadeBias = 0x020202;
     private const uint ShadeBits = 0x030303;
 
-    /// <summary>A bitmap this large is unpacked a band on each spare core, as a whole screen's backdrop takes milliseconds.</summary>
+    /// <summary>This many pixels are unpacked a band on each spare core, as a whole screen's backdrop takes milliseconds.</summary>
     private const int MostPixelsUnpackedAlone = 1 << 18;
 
     private readonly byte[] steps;
@@ -69,33 +69,42 @@ internal sealed class PackedBitmap
 
     public int Height { get; }
 
-    private int BandRows { get; }
+    /// <summary>How many rows a band has; the last one may have fewer.</summary>
+    public int BandRows { get; }
+
+    /// <summary>The bands, each of which unpacks on its own.</summary>
+    public int Bands => bandStarts.Length;
+
+    /// <summary>Hands out all the pixels, in bands of whole rows, as <see cref="Unpack(Action{ReadOnlySpan{uint}, int}, int, int)"/>.</summary>
+    public void Unpack(Action<ReadOnlySpan<uint>, int> take) => Unpack(take, 0, Bands);
 
     /// <summary>
-    /// Hands out the pixels in bands of whole rows, with the number of each band's first row: a large bitmap all at once,
-    /// a small one a band at a time.
+    /// Hands out the pixels of some bands, with the number of each handful's first row: many pixels all at once, unpacked a
+    /// band on each spare core, and a few a band at a time.
     /// </summary>
-    public unsafe void Unpack(Action<ReadOnlySpan<uint>, int> take)
+    public unsafe void Unpack(Action<ReadOnlySpan<uint>, int> take, int firstBand, int bands)
     {
-        if (Width * Height <= MostPixelsUnpackedAlone)
+        int top = firstBand * BandRows;
+        int pixels = (Math.Min(Height, (firstBand + bands) * BandRows) - top) * Width;
+        if (pixels <= MostPixelsUnpackedAlone)
         {
             uint[] band = ArrayPool<uint>.Shared.Rent(BandRows * Width);
-            for (int index = 0; index < bandStarts.Length; index++)
+            for (int index = firstBand; index < firstBand + bands; index++)
                 take(band.AsSpan(0, UnpackBand(index, band)), index * BandRows);
             ArrayPool<uint>.Shared.Return(band);
             return;
         }
 
         // A pool would keep a buffer of every large size for good, some tens of megabytes.
-        nint whole = (nint)NativeMemory.Alloc((nuint)(Width * Height), sizeof(uint));
+        nint whole = (nint)NativeMemory.Alloc((nuint)pixels, sizeof(uint));
         try
         {
-            Parallel.For(0, bandStarts.Length, index =>
+            Parallel.For(firstBand, firstBand + bands, index =>
             {
-                int top = index * BandRows;
-                UnpackBand(index, new Span<uint>((uint*)whole + (top * Width), Math.Min(BandRows, Height - top) * Width));
+                int offset = (index * BandRows) - top;
+                UnpackBand(index, new Span<uint>((uint*)whole + (offset * Width), Math.Min(BandRows, Height - offset - top) * Width));
             });
-            take(new ReadOnlySpan<uint>((void*)whole, Width * Height), 0);
+            take(new ReadOnlySpan<uint>((void*)whole, pixels), top);
         }
         finally
         {

@@ -9,7 +9,8 @@ internal sealed class Allowance
     /// <summary>What painting a letter or making a texture costs, however small it is.</summary>
     public const int Overhead = 16_000;
 
-    private const int PerFrame = 400_000;
+    /// <summary>The work that one frame does for what may wait.</summary>
+    public const int PerFrame = 400_000;
 
     private int spent;
 
@@ -19,6 +20,12 @@ internal sealed class Allowance
     public void BeginFrame() => spent = 0;
 
     public bool MayWait(float opacity) => SpreadsWork && opacity < 1;
+
+    /// <summary>How much work for something of this opacity may still be done in this frame.</summary>
+    public int Left(float opacity) => MayWait(opacity) ? Math.Max(0, PerFrame - spent) : int.MaxValue;
+
+    /// <summary>Counts work that was done.</summary>
+    public void Spend(int work) => spent += work;
 
     /// <summary>Tells whether the work for something of this opacity is to be done in this frame, and if so counts it.</summary>
     public bool TrySpend(int work, float opacity)

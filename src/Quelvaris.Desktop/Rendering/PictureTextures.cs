@@ -32,26 +32,31 @@ internal sealed class PictureTextures : IDisposable
     private readonly List<Size> sizes;
     private readonly BakedPixels pixels;
     private readonly SharedPages pages;
+    private int bandsWritten;
 
-    public PictureTextures(BakedPixels pixels, SharedPages pages)
+    /// <summary>A picture on the device. A large one may be written over several frames, when it is not whole at once.</summary>
+    public PictureTextures(BakedPixels pixels, SharedPages pages, bool isWhole = true)
     {
         (this.pixels, this.pages) = (pixels, pages);
-        (int width, int height) = (pixels.Bitmap.Width, pixels.Bitmap.Height);
         if (IsShared)
         {
             using SKBitmap whole = Unpacked();
             sizes = [Share(whole)];
+            bandsWritten = pixels.Bitmap.Bands;
         }
         else
         {
-            var texture = new Texture(width, height);
-            pixels.Bitmap.Unpack(texture.WriteRows);
-            sizes = [new Size(texture, Rect.Unit, null)];
+            sizes = [new Size(new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height), Rect.Unit, null)];
+            if (isWhole)
+                WriteMore(int.MaxValue);
         }
     }
 
     /// <summary>How many texels the full size has.</summary>
     public int Texels => pixels.Bitmap.Width * pixels.Bitmap.Height;
+
+    /// <summary>Whether all of the picture is on the device, so that it may be drawn.</summary>
+    public bool IsWhole => bandsWritten == pixels.Bitmap.Bands;
 
     /// <summary>False once a shared page that holds a size of the picture has been cleared for other things.</summary>
     public bool IsCurrent => sizes.TrueForAll(size => size.Slot?.IsCurrent ?? true);
@@ -77,6 +82,17 @@ internal sealed class PictureTextures : IDisposable
 
         // A shared page holds many pictures, so what the trimmer knows of one picture's ink cannot go with the page.
         return new Brush(texture, clip) { Ink = slot is null ? pixels.Ink : null };
+    }
+
+    /// <summary>Writes more of a picture that is not whole yet: at least one band, and no more bands than these texels fill.</summary>
+    /// <returns>How many texels were written.</returns>
+    public int WriteMore(int mostTexels)
+    {
+        PackedBitmap bitmap = pixels.Bitmap;
+        int bands = Math.Clamp(mostTexels / (bitmap.BandRows * bitmap.Width), 1, bitmap.Bands - bandsWritten);
+        bitmap.Unpack(sizes[0].Texture.WriteRows, bandsWritten, bands);
+        bandsWritten += bands;
+        return bands * bitmap.BandRows * bitmap.Width;
     }
 
     public void Dispose()

@@ -29,9 +29,12 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
         }
         else
         {
-            if (!allowance.TrySpend(Allowance.Overhead + (pixels.Bitmap.Width * pixels.Bitmap.Height), opacity))
+            // A large picture that is fading in is written over a few frames, and shown once it is whole.
+            int work = pixels.Bitmap.Width * pixels.Bitmap.Height;
+            bool isSpread = work > Allowance.PerFrame && allowance.MayWait(opacity);
+            if (!isSpread && !allowance.TrySpend(Allowance.Overhead + work, opacity))
                 return null;
-            var textures = new PictureTextures(pixels, pages);
+            var textures = new PictureTextures(pixels, pages, isWhole: !isSpread);
             if (textures.IsShared)
                 return shared[pixels] = textures;
             items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, textures, frame));
@@ -40,7 +43,15 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
 
         node.Value = node.Value with { LastFrame = frame };
         byLastUse.AddLast(node);
-        return node.Value.Textures;
+        return WriteMore(node.Value.Textures, opacity) ? node.Value.Textures : null;
+    }
+
+    /// <summary>Goes on writing a picture that is not whole yet, as far as the frame's allowance goes. True once it is whole.</summary>
+    private bool WriteMore(PictureTextures textures, float opacity)
+    {
+        while (!textures.IsWhole && allowance.Left(opacity) is > 0 and int left)
+            allowance.Spend(textures.WriteMore(left));
+        return textures.IsWhole;
     }
 
     /// <summary>

@@ -37,6 +37,23 @@ public sealed class BakingTests
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void APictureUnpackedAFewBandsAtATimeIsWhole(int bandsAtATime)
+    {
+        using SKBitmap bitmap = BakedPixels.Paint(new ArtLibrary(Repository.Content, null).Get("backdrops/home"), 1280, 720);
+        var packed = new PackedBitmap(bitmap);
+        uint[] pixels = new uint[packed.Width * packed.Height];
+        for (int band = 0; band < packed.Bands; band += bandsAtATime)
+        {
+            packed.Unpack(
+                (rows, top) => rows.CopyTo(pixels.AsSpan(top * packed.Width)), band, Math.Min(bandsAtATime, packed.Bands - band));
+        }
+
+        Assert.True(bitmap.Words().SequenceEqual(pixels));
+    }
+
+    [Theory]
     [InlineData(
         """<defs><circle id="a" r="2"/></defs><use href="#a" x="3" transform="translate(-3)" fill="#00f"/>""", 0xFF0000FF)]
     [InlineData("""<g opacity=".2" fill="#00f"><circle r="4"/><circle r="3"/></g>""", 0x330000FF)]
