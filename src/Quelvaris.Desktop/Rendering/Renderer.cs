@@ -64,9 +64,13 @@ internal sealed class Renderer : IDisposable
         painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
     }
 
-    /// <summary>Paints with every shading once: a driver compiles each at its first use, which would stall a frame.</summary>
+    /// <summary>
+    /// Paints with every shading once, since a driver compiles each at its first use, and makes the shared pages: both
+    /// would stall a frame.
+    /// </summary>
     public void WarmUp(Letterbox box)
     {
+        pages.MakeAll();
         using var texture = new Texture(Texture.ShortestSide, Texture.ShortestSide);
         mesh.Clear();
         foreach (Shading shading in Enum.GetValues<Shading>())

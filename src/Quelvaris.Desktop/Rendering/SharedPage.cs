@@ -4,7 +4,10 @@ using SkiaSharp;
 
 namespace Quelvaris.Desktop.Rendering;
 
-/// <summary>One texture of <see cref="SharedPages"/>, filled in rows, each with things of about one height.</summary>
+/// <summary>
+/// One square of <see cref="SharedPages"/>, filled in rows, each with things of about one height. Several pages may lie one
+/// above the other on a texture.
+/// </summary>
 internal sealed class SharedPage
 {
     /// <summary>A row is opened this much taller than what opens it, so that things of about one size share it.</summary>
@@ -19,18 +22,24 @@ internal sealed class SharedPage
     private readonly List<Row> rows = [];
     private int filledTo;
 
-    public SharedPage()
+    /// <summary>The page whose top row is this row of the texture.</summary>
+    public SharedPage(Texture texture, int top)
     {
+        (Texture, Top) = (texture, top);
         using SKBitmap white = Pixels.Blank(WhiteSide, WhiteSide);
         white.Erase(SKColors.White);
-        Texture.Write(white, 0, 0);
+        Texture.Write(white, 0, top);
+        White = new Rect(WhiteSide / 2f / texture.Width, (top + (WhiteSide / 2f)) / texture.Height, 0, 0);
         Clear();
     }
 
     /// <summary>The middle of the white square, as a source of no size.</summary>
-    public static Rect White { get; } = new(WhiteSide / 2f / SharedPages.PageSide, WhiteSide / 2f / SharedPages.PageSide, 0, 0);
+    public Rect White { get; }
 
-    public Texture Texture { get; } = new(SharedPages.PageSide, SharedPages.PageSide);
+    public Texture Texture { get; }
+
+    /// <summary>The texture's row at which the page begins.</summary>
+    public int Top { get; }
 
     /// <summary>How often the page has been cleared. A slot from before the last clearing shows something else.</summary>
     public int Generation { get; private set; }
@@ -80,10 +89,11 @@ internal readonly record struct SharedSlot(SharedPage Page, int Generation, int 
 {
     public bool IsCurrent => Page.Generation == Generation;
 
-    /// <summary>An area of the slot, in texels from its corner, as fractions of the page.</summary>
+    /// <summary>An area of the slot, in texels from its corner, as fractions of the page's texture.</summary>
     public Rect Source(Rect texels)
     {
-        Vector2 corner = new(X, Y);
-        return Rect.Spanning((corner + texels.Min) / SharedPages.PageSide, (corner + texels.Max) / SharedPages.PageSide);
+        Vector2 corner = new(X, Page.Top + Y);
+        Vector2 side = new(Page.Texture.Width, Page.Texture.Height);
+        return Rect.Spanning((corner + texels.Min) / side, (corner + texels.Max) / side);
     }
 }

@@ -1,3 +1,4 @@
+using Quelvaris.Desktop.OpenGl;
 using Quelvaris.Engine.Drawing;
 using SkiaSharp;
 
@@ -26,8 +27,56 @@ internal sealed class SharedPages : IDisposable
 
     public void BeginFrame() => frame++;
 
+    /// <summary>
+    /// Makes every page that the pages usually come to, one above the other on a single texture, so that what lies on
+    /// different pages can still be drawn in one call. A driver clears a new texture's memory, which for pages costs a frame
+    /// some ten milliseconds each, so this is done while the game is still being put together.
+    /// </summary>
+    public void MakeAll()
+    {
+        int missing = MostPages - pages.Count;
+        if (missing <= 0)
+            return;
+        var texture = new Texture(PageSide, PageSide * missing);
+        for (int page = 0; page < missing; page++)
+            pages.Add(new SharedPage(texture, page * PageSide));
+    }
+
     /// <summary>Room for this many texels across and down, which the caller fills in.</summary>
-    public SharedSlot Reserve(int width, int height)
+    public SharedSlot Reserve(int width, int height) =>
+        ReserveOnPages(width, height) ?? Add().TryReserve(width, height, frame) ?? throw new ArgumentOutOfRangeException(nameof(width));
+
+    /// <summary>Copies a bitmap into a slot of its size.</summary>
+    public static void Write(in SharedSlot slot, SKBitmap bitmap) =>
+        slot.Page.Texture.Write(bitmap, slot.X, slot.Page.Top + slot.Y);
+
+    /// <summary>Where a texture that is a shared page is plain white, so that a small plain shape can join its calls.</summary>
+    public Rect? WhiteOn(Texture? texture)
+    {
+        foreach (SharedPage page in pages)
+        {
+            if (page.Texture == texture)
+            {
+                page.LastFrame = frame;
+                return page.White;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Notes that a slot is drawn in this frame, so that its page is not cleared before the frame is shown.</summary>
+    public void Touch(in SharedSlot slot) => slot.Page.LastFrame = frame;
+
+    public void Dispose()
+    {
+        foreach (Texture texture in pages.Select(page => page.Texture).Distinct())
+            texture.Dispose();
+        pages.Clear();
+    }
+
+    /// <summary>Room on the pages there are, clearing the one undrawn longest if need be. Null if a page must be added.</summary>
+    private SharedSlot? ReserveOnPages(int width, int height)
     {
         // What a screen shows for the first time goes beside what it shows already, so that it can share their calls.
         SharedPage? latest = null;
@@ -48,43 +97,18 @@ internal sealed class SharedPages : IDisposable
                 return slot;
         }
 
-        // A page drawn in this frame already must stay as it is until the frame has been shown.
-        SharedPage? spare = pages.Count >= MostPages && oldest?.LastFrame < frame ? oldest : null;
-        if (spare is null)
-            pages.Add(spare = new SharedPage());
-        else
-        {
-            spare.Clear();
-            Cleared++;
-        }
-
-        return spare.TryReserve(width, height, frame) ?? throw new ArgumentOutOfRangeException(nameof(width));
+        // A page drawn in this frame already must stay as it is until the frame has been shown, so then a page is added.
+        if (pages.Count < MostPages || oldest is null || oldest.LastFrame >= frame)
+            return null;
+        oldest.Clear();
+        Cleared++;
+        return oldest.TryReserve(width, height, frame);
     }
 
-    /// <summary>Copies a bitmap into a slot of its size.</summary>
-    public static void Write(in SharedSlot slot, SKBitmap bitmap) => slot.Page.Texture.Write(bitmap, slot.X, slot.Y);
-
-    /// <summary>Where a texture that is a shared page is plain white, so that a small plain shape can join its calls.</summary>
-    public Rect? WhiteOn(OpenGl.Texture? texture)
+    private SharedPage Add()
     {
-        foreach (SharedPage page in pages)
-        {
-            if (page.Texture == texture)
-            {
-                page.LastFrame = frame;
-                return SharedPage.White;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>Notes that a slot is drawn in this frame, so that its page is not cleared before the frame is shown.</summary>
-    public void Touch(in SharedSlot slot) => slot.Page.LastFrame = frame;
-
-    public void Dispose()
-    {
-        pages.ForEach(page => page.Texture.Dispose());
-        pages.Clear();
+        var page = new SharedPage(new Texture(PageSide, PageSide), 0);
+        pages.Add(page);
+        return page;
     }
 }

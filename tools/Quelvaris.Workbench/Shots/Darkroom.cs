@@ -22,6 +22,9 @@ internal sealed class Darkroom : IDisposable
         this.scale = scale;
         renderer = new Renderer(Repository.Content, new ArtBaker());
         renderer.Letterer.TextSet += proofreader.Check;
+
+        // As the game's window does, so that the pictures show what a player sees.
+        renderer.WarmUp(new Letterbox(Screen.Size * scale, Screen.Size));
     }
 
     /// <summary>Saves the picture and tells what is wrong with its texts.</summary>
