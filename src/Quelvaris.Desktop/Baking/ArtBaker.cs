@@ -8,6 +8,7 @@ internal sealed class ArtBaker : IArtBaker
 {
     private readonly Dictionary<(string Key, float Detail), Entry> entries = [];
     private int pending;
+    private bool isSendingAhead;
 
     public ArtBaker()
     {
@@ -35,6 +36,17 @@ internal sealed class ArtBaker : IArtBaker
         if (entry.Pixels.IsValueCreated)
             entry.Former = null;
         return entry.Former ?? entry.Pixels.Value;
+    }
+
+    public void SendAhead() => isSendingAhead = true;
+
+    /// <summary>Once, after <see cref="SendAhead"/>: the pixels of every picture that is baked at the present scale.</summary>
+    public IEnumerable<BakedPixels> TakeSentAhead()
+    {
+        if (!isSendingAhead)
+            return [];
+        isSendingAhead = false;
+        return [.. entries.Values.Where(entry => entry.Scale == Scale && entry.Pixels.IsValueCreated).Select(entry => entry.Pixels.Value)];
     }
 
     public void ReleaseUnused()

@@ -62,8 +62,12 @@ internal sealed class PictureTextures : IDisposable
     public bool IsCurrent => sizes.TrueForAll(size => size.Slot?.IsCurrent ?? true);
 
     /// <summary>Whether the picture lies on the shared pages, rather than on textures of its own.</summary>
-    public bool IsShared =>
-        Texels <= MostTexelsToHalve && Math.Max(pixels.Bitmap.Width, pixels.Bitmap.Height) <= SharedPages.PageSide - (2 * Rim);
+    public bool IsShared => LiesOnPages(pixels);
+
+    /// <summary>Whether pixels of this size go on the shared pages.</summary>
+    public static bool LiesOnPages(BakedPixels pixels) =>
+        pixels.Bitmap.Width * pixels.Bitmap.Height <= MostTexelsToHalve
+        && Math.Max(pixels.Bitmap.Width, pixels.Bitmap.Height) <= SharedPages.PageSide - (2 * Rim);
 
     /// <summary>The brush for showing the whole picture on an area of this many pixels, and where on its texture it lies.</summary>
     public Brush BrushFor(float shownArea, Rect clip, out Rect source)

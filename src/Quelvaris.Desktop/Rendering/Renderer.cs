@@ -62,6 +62,7 @@ internal sealed class Renderer : IDisposable
         }
 
         painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
+        shelf.SendAhead(Baker.TakeSentAhead(), box);
     }
 
     /// <summary>

@@ -55,12 +55,34 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     }
 
     /// <summary>
+    /// Puts large pictures on the device before they are drawn, the largest first, as far as there is room and never at
+    /// the cost of another. Those that are not drawn soon are the first to go when room is needed. Small pictures are left
+    /// alone: they cost little at their first showing, and would fill the shared pages with what may never be shown.
+    /// </summary>
+    public void SendAhead(IEnumerable<BakedPixels> baked, Letterbox box)
+    {
+        float room = Room(box);
+        IEnumerable<BakedPixels> large = baked
+            .Where(pixels => !PictureTextures.LiesOnPages(pixels) && !items.ContainsKey(pixels))
+            .OrderByDescending(pixels => pixels.Bitmap.Width * pixels.Bitmap.Height);
+        foreach (BakedPixels pixels in large)
+        {
+            int work = pixels.Bitmap.Width * pixels.Bitmap.Height;
+            if (texels + work > room)
+                continue;
+            var node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels, pages), LastFrame: -1));
+            items[pixels] = node;
+            byLastUse.AddFirst(node);
+            texels += work;
+        }
+    }
+
+    /// <summary>
     /// Lets go of what has been undrawn for longest until the rest fits, but of nothing that the last frame drew.
     /// </summary>
     public void BeginFrame(Letterbox box)
     {
-        Vector2 screen = box.Design * box.Scale;
-        float room = (Screens * screen.X * screen.Y) - pages.Texels;
+        float room = Room(box);
         while (texels > room && byLastUse.First is { } oldest && oldest.Value.LastFrame < frame)
             Forget(oldest);
         if (pages.Cleared != pagesCleared)
@@ -80,6 +102,12 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     {
         foreach (Item item in byLastUse)
             item.Textures.Dispose();
+    }
+
+    private float Room(Letterbox box)
+    {
+        Vector2 screen = box.Design * box.Scale;
+        return (Screens * screen.X * screen.Y) - pages.Texels;
     }
 
     private void Forget(LinkedListNode<Item> node)

@@ -37,6 +37,9 @@ public sealed partial class ArtLibrary(ContentFolder content, IArtBaker? baker)
         return picture;
     }
 
+    /// <summary>Puts every baked picture on the graphics device with the next frame, for a screen that hides that frame.</summary>
+    public void SendAhead() => baker?.SendAhead();
+
     public void ReleaseUnused()
     {
         foreach (Picture picture in kept)

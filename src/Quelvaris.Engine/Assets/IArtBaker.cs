@@ -11,4 +11,10 @@ public interface IArtBaker
 
     /// <summary>Frees every picture that was neither prepared nor drawn since the last call. It comes back when needed.</summary>
     void ReleaseUnused();
+
+    /// <summary>
+    /// Asks for every picture that is baked to be put on the graphics device with the next frame, even those not drawn yet,
+    /// as far as there is room: a first showing then costs its frame nothing. The frame itself takes all the longer.
+    /// </summary>
+    void SendAhead();
 }

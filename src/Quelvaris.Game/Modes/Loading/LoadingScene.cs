@@ -62,6 +62,10 @@ internal sealed partial class LoadingScene : Group
 
         // The scene's first frame asks for more art, such as the fighters on its screens.
         yield return Wait.Until(() => PendingWork(sceneName) == 0);
+
+        // This screen still hides the frame that puts the scene's pictures on the device, so that no first showing waits.
+        World.Art.SendAhead();
+        yield return Wait.Frame;
         World.Log($"Loaded {sceneName}");
         Clock.ReleaseAll();
         bool startsTutorial = isFirstStartLoadingGame && !ObjectPooling.Preferences.HasKey(StaticValue.Tutorial);
