@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
+using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Meta.Daily;
 using Quelvaris.Game.Meta.Heroes;
 using Quelvaris.Game.Meta.Home;
@@ -17,6 +18,7 @@ using Quelvaris.Game.Modes.Story.Map;
 using Quelvaris.Game.Modes.Tournament;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.Modes.Versus;
+using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 using Quelvaris.Game.Tools;
 using static Quelvaris.Game.State.HubAccess;
@@ -30,6 +32,8 @@ internal static class HomeScene
 
     public static Node[] Build()
     {
+        // Any screen may show any fighter at a tap, and reading one's moves would cost that frame several milliseconds.
+        _ = FigureView.ReadAhead(World.Current.Content, CharacterKinds.Fighters.Select(id => Hub.DataOf(id).assetReferenceIdle));
         var topBar = new TopBar();
         var menu = new MainMenuUI(topBar);
         var wallet = new CoinGemController();

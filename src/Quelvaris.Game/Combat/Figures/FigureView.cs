@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
@@ -68,6 +69,23 @@ internal sealed class FigureView : Widget, IAnimationStep
 
     private float PixelsPerUnit => Size.Y / UnitsTall;
 
+    /// <summary>
+    /// Reads these looks and their moves on a spare core, so that showing one later does not hold up its frame. A look that
+    /// cannot be read fails again, and is reported, when it is shown.
+    /// </summary>
+    public static Task ReadAhead(ContentFolder content, IEnumerable<string> looks)
+    {
+        string[] addresses = [.. looks];
+        return Task.Run(() =>
+        {
+            foreach (string look in addresses)
+            {
+                var worn = Art.Look.Load(content, look);
+                _ = MoveBook.Load(content, MovesOf(content, look), worn.Family, worn.Posture);
+            }
+        });
+    }
+
     /// <summary>A room that reaches so far to the left, to the right and up from the feet.</summary>
     public static Rect Room(float left, float right, float up) => new(-left, -up, left + right, up);
 
@@ -81,12 +99,11 @@ internal sealed class FigureView : Widget, IAnimationStep
         figure.Advance(Clock.FrameSeconds);
     }
 
-    private Figure Dressed(string look)
-    {
-        string name = Path.GetFileName(look);
-        string? moves = MoveBook.Exists(World.Content, name) ? name : null;
-        return new Figure(look, moves, detail: MathF.Ceiling(2 * PixelsPerUnit / Figure.PixelsPerUnit) / 2) { Name = look };
-    }
+    private static string? MovesOf(ContentFolder content, string look) =>
+        Path.GetFileName(look) is var name && MoveBook.Exists(content, name) ? name : null;
+
+    private Figure Dressed(string look) =>
+        new(look, MovesOf(World.Content, look), detail: MathF.Ceiling(2 * PixelsPerUnit / Figure.PixelsPerUnit) / 2) { Name = look };
 
     private void Fit()
     {
