@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Game.Combat.Arenas;
@@ -17,6 +18,13 @@ namespace Quelvaris.Tests.Content;
 public sealed class FigureContentTests
 {
     private const int ShortestBoxFrames = 3;
+
+    /// <summary>How far the last frame of a looping clip may stray from its first, in the units of each channel.</summary>
+    private const float SeamTolerance = 0.01f;
+
+    /// <summary>The clips that play over and over, so that any difference between their ends shows as a jump.</summary>
+    private static readonly string[] LoopingClips =
+        [ClipNames.Idle, ClipNames.Run, ClipNames.Block, ClipNames.Held, ClipNames.Fall, ClipNames.Win, ClipNames.Beaten];
 
     private static readonly FighterTemplate[] Templates = [.. Repository.NpcTemplates];
 
@@ -58,6 +66,24 @@ public sealed class FigureContentTests
             float[] switches = [.. clip.Cues.Where(cue => cue is ClipCue.OpenBox or ClipCue.CloseBox).Select(cue => cue.Frame)];
             foreach (float[] span in switches.Chunk(2))
                 Assert.True(span[1] - span[0] >= ShortestBoxFrames, $"{clip.Name} has a short box at frame {span[0]}.");
+        }
+    });
+
+    [Fact]
+    public void EveryLoopingClipEndsInThePoseThatItStartsFrom() => Assert.All(Templates, template =>
+    {
+        MoveBook moves = MovesOf(template);
+        foreach (string name in LoopingClips)
+        {
+            PoseTrack track = moves[name].Track;
+            Pose start = track.At(0);
+            Pose end = track.At(track.Frames).UnwoundTowards(start);
+            foreach (Channel channel in Enum.GetValues<Channel>())
+            {
+                Assert.True(
+                    Math.Abs(end[channel] - start[channel]) < SeamTolerance,
+                    $"{template.Moves}'s {name} starts with {channel} at {start[channel]} and ends at {end[channel]}.");
+            }
         }
     });
 
