@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Game.Combat.Arenas;
@@ -17,6 +18,26 @@ namespace Quelvaris.Tests.Content;
 public sealed class FigureContentTests
 {
     private const int ShortestBoxFrames = 3;
+
+    /// <summary>How far the last frame of a looping clip may stray from its first, in the units of each channel.</summary>
+    private const float SeamTolerance = 0.01f;
+
+    /// <summary>How far, in art pixels, a foot may creep along the floor over a whole clip: squashing a body moves it a little.</summary>
+    private const float LongestCreep = 8;
+
+    /// <summary>How high, in art pixels, a sole may be and still rest on the floor.</summary>
+    private const float Resting = 0.5f;
+
+    /// <summary>Where the sole is, from the ankle, as every foot is drawn.</summary>
+    private static readonly Vector2 Sole = new(0, 13);
+
+    /// <summary>The clips in which a fighter stands its ground, so that a foot on the floor must stay where it is.</summary>
+    private static readonly string[] StandingClips =
+        [ClipNames.Idle, ClipNames.Block, ClipNames.Beaten, ClipNames.Charge1, ClipNames.Charge2, ClipNames.PrepareWin];
+
+    /// <summary>The clips that play over and over, so that any difference between their ends shows as a jump.</summary>
+    private static readonly string[] LoopingClips =
+        [ClipNames.Idle, ClipNames.Run, ClipNames.Block, ClipNames.Held, ClipNames.Fall, ClipNames.Win, ClipNames.Beaten];
 
     private static readonly FighterTemplate[] Templates = [.. Repository.NpcTemplates];
 
@@ -58,6 +79,51 @@ public sealed class FigureContentTests
             float[] switches = [.. clip.Cues.Where(cue => cue is ClipCue.OpenBox or ClipCue.CloseBox).Select(cue => cue.Frame)];
             foreach (float[] span in switches.Chunk(2))
                 Assert.True(span[1] - span[0] >= ShortestBoxFrames, $"{clip.Name} has a short box at frame {span[0]}.");
+        }
+    });
+
+    [Fact]
+    public void EveryLoopingClipEndsInThePoseThatItStartsFrom() => Assert.All(Templates, template =>
+    {
+        MoveBook moves = MovesOf(template);
+        foreach (string name in LoopingClips)
+        {
+            PoseTrack track = moves[name].Track;
+            Pose start = track.At(0);
+            Pose end = track.At(track.Frames).UnwoundTowards(start);
+            foreach (Channel channel in Enum.GetValues<Channel>())
+            {
+                Assert.True(
+                    Math.Abs(end[channel] - start[channel]) < SeamTolerance,
+                    $"{template.Moves}'s {name} starts with {channel} at {start[channel]} and ends at {end[channel]}.");
+            }
+        }
+    });
+
+    [Fact]
+    public void FeetThatRestOnTheFloorStayWhereTheyAre() => Assert.All(Templates, template =>
+    {
+        var look = Look.Load(Repository.Content, template.Look);
+        var skeleton = new Skeleton(look.Build, look.Size);
+        MoveBook moves = MovesOf(template);
+        foreach (string name in StandingClips)
+        {
+            PoseTrack track = moves[name].Track;
+            foreach (Bone foot in (Bone[])[Bone.Foot, Bone.FarFoot])
+            {
+                float creep = 0;
+                Vector2? last = null;
+                for (int frame = 0; frame <= track.Frames; frame++)
+                {
+                    skeleton.Solve(track.At(frame));
+                    var sole = Vector2.Transform(Sole, skeleton[foot]);
+                    if (last is { } before && Math.Abs(sole.Y) < Resting && Math.Abs(before.Y) < Resting)
+                        creep += Math.Abs(sole.X - before.X);
+                    last = sole;
+                }
+
+                Assert.True(creep < LongestCreep, $"{template.Moves}'s {foot} slides {creep} pixels along the floor in {name}.");
+            }
         }
     });
 
