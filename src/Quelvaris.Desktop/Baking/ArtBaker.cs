@@ -41,7 +41,7 @@ internal sealed class ArtBaker : IArtBaker
     public void SendAhead() => isSendingAhead = true;
 
     /// <summary>Once, after <see cref="SendAhead"/>: the pixels of every picture that is baked at the present scale.</summary>
-    public IEnumerable<BakedPixels> TakeSentAhead()
+    public IReadOnlyList<BakedPixels> TakeSentAhead()
     {
         if (!isSendingAhead)
             return [];

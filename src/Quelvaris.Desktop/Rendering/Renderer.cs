@@ -62,7 +62,8 @@ internal sealed class Renderer : IDisposable
         }
 
         painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
-        shelf.SendAhead(Baker.TakeSentAhead(), box);
+        if (Baker.TakeSentAhead() is { Count: > 0 } ahead)
+            shelf.SendAhead(ahead, box);
     }
 
     /// <summary>
