@@ -3,7 +3,10 @@ using Quelvaris.Engine.Drawing;
 
 namespace Quelvaris.Game.Combat.Figures;
 
-/// <summary>Keeps weapons out of the floor, since one pose serves short legs and long, thin blades and huge hammers.</summary>
+/// <summary>
+/// Keeps weapons and what is carried on the back out of the floor, since one pose serves short legs and long, thin blades,
+/// huge hammers, wings and bundles.
+/// </summary>
 internal static class FloorGuard
 {
     /// <summary>The floor is seen a little from above, so what lies on it may be drawn this many pixels lower.</summary>
@@ -18,6 +21,35 @@ internal static class FloorGuard
     private const float PlumbZone = 55;
 
     private const int Passes = 3;
+
+    /// <summary>A torso whose upright share is above this stands or crouches, and is never raised.</summary>
+    private const float UprightBack = 0.6f;
+
+    /// <summary>A torso whose upright share is below this lies down, and is raised as far as it needs.</summary>
+    private const float FlatBack = 0.3f;
+
+    /// <summary>
+    /// Solves a solved skeleton again, raised until a body that lies on what it carries on its back rests on it, instead
+    /// of sinking it into the floor. A standing or crouching body is left where it is, so its feet stay planted.
+    /// </summary>
+    /// <param name="carried">The corners of the rigid pieces on the back, in the torso's space.</param>
+    /// <param name="pixelsPerRise">How far one unit of the rise channel lifts this skeleton.</param>
+    public static void RaiseOnBack(Skeleton skeleton, ref Pose pose, ReadOnlySpan<Vector2> carried, float floor, float pixelsPerRise)
+    {
+        Matrix3x2 torso = skeleton[Bone.Torso];
+        float upright = Math.Abs(torso.M22) / new Vector2(torso.M21, torso.M22).Length();
+        float lying = Math.Clamp((UprightBack - upright) / (UprightBack - FlatBack), 0, 1);
+        if (lying <= 0 || carried.IsEmpty)
+            return;
+        float lowest = float.MinValue;
+        foreach (Vector2 corner in carried)
+            lowest = Math.Max(lowest, Vector2.Transform(corner, torso).Y);
+        float depth = lowest - floor - FloorDepth;
+        if (depth <= 0)
+            return;
+        pose[Channel.Rise] += depth * lying / pixelsPerRise;
+        skeleton.Solve(pose);
+    }
 
     /// <summary>Solves a solved skeleton again, with the wrist turned until the weapon's head rests on the floor.</summary>
     public static void TiltWeapon(Skeleton skeleton, Pose pose, Rect weapon, float floor)
