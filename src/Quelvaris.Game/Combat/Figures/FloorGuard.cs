@@ -22,6 +22,15 @@ internal static class FloorGuard
 
     private const int Passes = 3;
 
+    /// <summary>A weapon that reaches this many pixels behind the fist is a pole, whose butt may meet the floor.</summary>
+    private const float PoleButt = 60;
+
+    /// <summary>A pole that points up more steeply than this share of its length slides up through the hands.</summary>
+    private const float SteepPole = 0.3f;
+
+    /// <summary>How many pixels a pole slides up through the hands at most, so that they stay on the shaft.</summary>
+    private const float LongestSlide = 60;
+
     /// <summary>A torso whose upright share is above this stands or crouches, and is never raised.</summary>
     private const float UprightBack = 0.6f;
 
@@ -48,6 +57,24 @@ internal static class FloorGuard
         if (depth <= 0)
             return;
         pose[Channel.Rise] += depth * lying / pixelsPerRise;
+        skeleton.Solve(pose);
+    }
+
+    /// <summary>
+    /// Solves a solved skeleton again, with a pole that is held point up slid up through the hands until its butt rests on
+    /// the floor instead of running into it.
+    /// </summary>
+    public static void SlidePole(Skeleton skeleton, ref Pose pose, Rect weapon, float floor)
+    {
+        Matrix3x2 bone = skeleton[Bone.Weapon];
+        float length = new Vector2(bone.M11, bone.M12).Length();
+        if (weapon.Min.X > -PoleButt || -bone.M12 < SteepPole * length)
+            return;
+        float edge = Math.Max(weapon.Min.Y * bone.M22, weapon.Max.Y * bone.M22);
+        float depth = bone.Translation.Y + weapon.Min.X * bone.M12 + edge - floor - FloorDepth;
+        if (depth <= 0)
+            return;
+        pose[Channel.Slide] += Math.Min(depth * length / -bone.M12, LongestSlide) / length;
         skeleton.Solve(pose);
     }
 

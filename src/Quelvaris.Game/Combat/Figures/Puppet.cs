@@ -42,6 +42,7 @@ internal sealed class Puppet
         skeleton.Solve(pose);
         Pose raised = pose;
         FloorGuard.RaiseOnBack(skeleton, ref raised, carried, floor, look.Build.Legs * look.Size);
+        FloorGuard.SlidePole(skeleton, ref raised, look.WeaponArea, floor);
         FloorGuard.TiltWeapon(skeleton, raised, look.WeaponArea, floor);
         winces = pose[Channel.Wince] > 0.5f;
         gripsWithBothHands = pose[Channel.Grip] > 0.5f;

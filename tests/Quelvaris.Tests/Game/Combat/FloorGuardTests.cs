@@ -1,9 +1,13 @@
 using Quelvaris.Engine.Animation;
+using Quelvaris.Engine.Drawing;
 using Quelvaris.Game.Combat.Figures;
 
 namespace Quelvaris.Tests.Game.Combat;
 
-/// <summary>A body that lies down rests on what it carries on its back, and one that stands keeps its feet planted.</summary>
+/// <summary>
+/// A body that lies down rests on what it carries on its back, one that stands keeps its feet planted, and a pole held
+/// point up rests its butt on the floor.
+/// </summary>
 public sealed class FloorGuardTests
 {
     /// <summary>How far below the floor line something lying on the floor may be drawn, since the floor is seen from above.</summary>
@@ -58,6 +62,42 @@ public sealed class FloorGuardTests
         Assert.Equal(-87, pose[Channel.Rise]);
         Assert.Equal(torso, skeleton[Bone.Torso]);
     }
+
+    [Theory]
+    [InlineData(64, -110, true)]
+    [InlineData(80, -110, true)]
+    [InlineData(64, -46, false)]
+    [InlineData(10, -110, false)]
+    [InlineData(-64, -110, false)]
+    public void APoleHeldPointUpSlidesUpUntilItsButtRestsOnTheFloor(float angle, float butt, bool slides)
+    {
+        var skeleton = new Skeleton(new Build(), size: 1.1f);
+        var weapon = Rect.Spanning(new Vector2(butt, -5), new Vector2(170, 5));
+        Pose pose = default;
+        (pose[Channel.HipsY], pose[Channel.HandAngle], pose[Channel.HandReach], pose[Channel.Weapon]) = (62, -42, 1, angle);
+        (pose[Channel.LeadX], pose[Channel.RearX], pose[Channel.Slide]) = (46, -48, -14);
+        skeleton.Solve(pose);
+        Matrix3x2 hand = skeleton[Bone.Hand];
+        float before = ButtDepth(skeleton, weapon);
+
+        Pose guarded = pose;
+        FloorGuard.SlidePole(skeleton, ref guarded, weapon, floor: 0);
+
+        Assert.Equal(hand, skeleton[Bone.Hand]);
+        if (slides)
+        {
+            Assert.True(before > FloorDepth, "the butt starts out in the floor");
+            Assert.InRange(ButtDepth(skeleton, weapon), FloorDepth - 0.5f, FloorDepth + 0.5f);
+        }
+        else
+        {
+            Assert.Equal(-14, guarded[Channel.Slide]);
+        }
+    }
+
+    private static float ButtDepth(Skeleton skeleton, Rect weapon) => Math.Max(
+        Vector2.Transform(weapon.Min, skeleton[Bone.Weapon]).Y,
+        Vector2.Transform(new Vector2(weapon.Min.X, weapon.Max.Y), skeleton[Bone.Weapon]).Y);
 
     private static float LowestCorner(Skeleton skeleton) =>
         Bundle.Max(corner => Vector2.Transform(corner, skeleton[Bone.Torso]).Y);
