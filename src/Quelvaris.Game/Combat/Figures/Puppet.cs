@@ -16,6 +16,7 @@ internal sealed class Puppet
     private readonly Look look;
     private readonly Skeleton skeleton;
     private readonly Piece[] pieces;
+    private readonly Vector2[] carried;
     private bool winces;
     private bool gripsWithBothHands;
     private bool armWouldHideFace;
@@ -29,6 +30,7 @@ internal sealed class Puppet
             worn.Part.Bake(art, detail * look.Size, hurt: false),
             worn.Part.Bake(art, detail * look.Size, hurt: true),
             worn.Layer.Trails ? new Streamer(worn.Part) : null))];
+        carried = [.. look.Layers.Where(worn => worn.Layer is { Slot: "back", Bone: Bone.Torso }).SelectMany(worn => worn.Part.Corners)];
     }
 
     public ReadOnlySpan<Matrix3x2> Bones => skeleton.Bones;
@@ -38,7 +40,10 @@ internal sealed class Puppet
     public void Move(in Pose pose, float seconds, Vector2 rootStep, float floor)
     {
         skeleton.Solve(pose);
-        FloorGuard.TiltWeapon(skeleton, pose, look.WeaponArea, floor);
+        Pose raised = pose;
+        FloorGuard.RaiseOnBack(skeleton, ref raised, carried, floor, look.Build.Legs * look.Size);
+        FloorGuard.SlidePole(skeleton, ref raised, look.WeaponArea, floor);
+        FloorGuard.TiltWeapon(skeleton, raised, look.WeaponArea, floor);
         winces = pose[Channel.Wince] > 0.5f;
         gripsWithBothHands = pose[Channel.Grip] > 0.5f;
         float fromUpright = MathF.IEEERemainder(pose[Channel.HandAngle] - 90, 360);
