@@ -33,7 +33,7 @@ public sealed class FigureContentTests
 
     /// <summary>The clips in which a fighter stands its ground, so that a foot on the floor must stay where it is.</summary>
     private static readonly string[] StandingClips =
-        [ClipNames.Idle, ClipNames.Block, ClipNames.Beaten, ClipNames.Charge1, ClipNames.Charge2, ClipNames.PrepareWin];
+        [ClipNames.Idle, ClipNames.Block, ClipNames.Beaten, ClipNames.Charge1, ClipNames.Charge2, ClipNames.PrepareWin, ClipNames.Win];
 
     /// <summary>The clips that play over and over, so that any difference between their ends shows as a jump.</summary>
     private static readonly string[] LoopingClips =
