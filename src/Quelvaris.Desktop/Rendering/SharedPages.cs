@@ -5,8 +5,9 @@ using SkiaSharp;
 namespace Quelvaris.Desktop.Rendering;
 
 /// <summary>
-/// A few large textures on which letters and small pictures share rows. Whatever lies on one page can be drawn in one call,
-/// where each picture on a texture of its own would cost a call to itself, and calls are most of what a busy menu costs.
+/// A few large pages on which letters and small pictures share rows. The usual pages lie on one texture, so whatever lies on
+/// them can be drawn in one call, where each picture on a texture of its own would cost a call to itself, and calls are most
+/// of what a busy menu costs.
 /// </summary>
 internal sealed class SharedPages : IDisposable
 {
