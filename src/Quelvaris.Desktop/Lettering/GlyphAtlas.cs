@@ -14,7 +14,7 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
 
     private readonly Dictionary<GlyphKey, Glyph> glyphs = [];
 
-    /// <summary>Null if the letter has to be painted first and that must wait.</summary>
+    /// <summary>Null if the letter has to be painted first and that must wait, or if the pages are full until the next frame.</summary>
     public Glyph? GlyphOf(GlyphKey key, float opacity)
     {
         if (glyphs.TryGetValue(key, out Glyph glyph) && glyph.Slot.IsCurrent)
@@ -23,7 +23,10 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
             return glyph;
         }
 
-        return allowance.TrySpend(Allowance.Overhead, opacity) ? glyphs[key] = Add(key) : null;
+        if (!allowance.TrySpend(Allowance.Overhead, opacity))
+            return null;
+        using SKBitmap bitmap = key.Font.Paint(key, out Vector2 corner);
+        return Put(key, bitmap, corner);
     }
 
     /// <summary>Whether the letter is painted already.</summary>
@@ -40,7 +43,7 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
         for (int i = 0; i < ordered.Length; i++)
         {
             using SKBitmap bitmap = painted[i].Bitmap;
-            glyphs[ordered[i]] = Put(bitmap, painted[i].Corner);
+            _ = Put(ordered[i], bitmap, painted[i].Corner);
         }
     }
 
@@ -55,20 +58,16 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
         }
     }
 
-    private Glyph Add(GlyphKey key)
+    /// <summary>Null while the pages are full, until the next frame.</summary>
+    private Glyph? Put(GlyphKey key, SKBitmap bitmap, Vector2 corner)
     {
-        using SKBitmap bitmap = key.Font.Paint(key, out Vector2 corner);
-        return Put(bitmap, corner);
-    }
-
-    private Glyph Put(SKBitmap bitmap, Vector2 corner)
-    {
-        SharedSlot slot = pages.Reserve(bitmap.Width, bitmap.Height);
+        if (pages.Reserve(bitmap.Width, bitmap.Height) is not { } slot)
+            return null;
         SharedPages.Write(slot, bitmap);
 
         // Half of the margin is left out, so that sampling at the rim never reaches a neighbour.
         const float Inset = Font.Margin / 2f;
-        return new Glyph(
+        return glyphs[key] = new Glyph(
             slot,
             slot.Source(new Rect(0, 0, bitmap.Width, bitmap.Height).Grown(-Inset)),
             new Rect(corner.X, corner.Y, bitmap.Width, bitmap.Height).Grown(-Inset));

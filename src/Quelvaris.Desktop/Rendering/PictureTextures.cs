@@ -34,22 +34,26 @@ internal sealed class PictureTextures : IDisposable
     private readonly SharedPages pages;
     private int bandsWritten;
 
-    /// <summary>A picture on the device. A large one may be written over several frames, when it is not whole at once.</summary>
-    public PictureTextures(BakedPixels pixels, SharedPages pages, bool isWhole = true)
+    private PictureTextures(BakedPixels pixels, SharedPages pages, Size full) =>
+        (this.pixels, this.pages, sizes) = (pixels, pages, [full]);
+
+    /// <summary>A small picture on the shared pages, or null while they are full, until the next frame.</summary>
+    public static PictureTextures? OnPages(BakedPixels pixels, SharedPages pages)
     {
-        (this.pixels, this.pages) = (pixels, pages);
-        if (IsShared)
-        {
-            using SKBitmap whole = Unpacked();
-            sizes = [Share(whole)];
-            bandsWritten = pixels.Bitmap.Bands;
-        }
-        else
-        {
-            sizes = [new Size(new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height), Rect.Unit, null)];
-            if (isWhole)
-                WriteMore(int.MaxValue);
-        }
+        using SKBitmap whole = Unpacked(pixels);
+        return Share(whole, pages) is { } full
+            ? new PictureTextures(pixels, pages, full) { bandsWritten = pixels.Bitmap.Bands }
+            : null;
+    }
+
+    /// <summary>A large picture on a texture of its own, which may be written over several frames when it is not whole at once.</summary>
+    public static PictureTextures OnOwnTexture(BakedPixels pixels, SharedPages pages, bool isWhole = true)
+    {
+        var texture = new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height);
+        var textures = new PictureTextures(pixels, pages, new Size(texture, Rect.Unit, null));
+        if (isWhole)
+            textures.WriteMore(int.MaxValue);
+        return textures;
     }
 
     /// <summary>How many texels the full size has.</summary>
@@ -76,8 +80,15 @@ internal sealed class PictureTextures : IDisposable
         int size = 0;
         while (IsShared && Halved(pixels.Bitmap.Width, size) * Halved(pixels.Bitmap.Height, size) > mostTexels)
         {
-            if (++size == sizes.Count)
-                sizes.Add(Halve(size));
+            if (size + 1 == sizes.Count)
+            {
+                // While the pages are full, the larger size stands in until the next frame.
+                if (Halve(size + 1) is not { } smaller)
+                    break;
+                sizes.Add(smaller);
+            }
+
+            size++;
         }
 
         (Texture texture, source, SharedSlot? slot) = sizes[size];
@@ -112,7 +123,7 @@ internal sealed class PictureTextures : IDisposable
 
     private static Span<uint> Words(SKBitmap bitmap) => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
-    private SKBitmap Unpacked()
+    private static SKBitmap Unpacked(BakedPixels pixels)
     {
         SKBitmap bitmap = Pixels.Blank(pixels.Bitmap.Width, pixels.Bitmap.Height);
         int width = bitmap.Width;
@@ -121,9 +132,9 @@ internal sealed class PictureTextures : IDisposable
     }
 
     /// <summary>Each size is made from the one before, since halving once at a time keeps the most detail.</summary>
-    private Size Halve(int size)
+    private Size? Halve(int size)
     {
-        using SKBitmap whole = Unpacked();
+        using SKBitmap whole = Unpacked(pixels);
         SKBitmap larger = whole;
         for (int times = 1; times <= size; times++)
         {
@@ -135,10 +146,10 @@ internal sealed class PictureTextures : IDisposable
         }
 
         using (larger)
-            return Share(larger);
+            return Share(larger, pages);
     }
 
-    private Size Share(SKBitmap bitmap)
+    private static Size? Share(SKBitmap bitmap, SharedPages pages)
     {
         (int width, int height) = (bitmap.Width, bitmap.Height);
         using SKBitmap rimmed = Pixels.Blank(width + (2 * Rim), height + (2 * Rim));
@@ -153,7 +164,8 @@ internal sealed class PictureTextures : IDisposable
             rimmedRow[(Rim + width)..].Fill(row[^1]);
         }
 
-        SharedSlot slot = pages.Reserve(rimmed.Width, rimmed.Height);
+        if (pages.Reserve(rimmed.Width, rimmed.Height) is not { } slot)
+            return null;
         SharedPages.Write(slot, rimmed);
         return new Size(slot.Page.Texture, slot.Source(new Rect(Rim, Rim, width, height)), slot);
     }

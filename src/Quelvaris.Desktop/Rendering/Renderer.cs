@@ -63,7 +63,10 @@ internal sealed class Renderer : IDisposable
 
         painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
         if (Baker.TakeSentAhead() is { Count: > 0 } ahead)
+        {
             shelf.SendAhead(ahead, box);
+            pages.ClearAll();
+        }
     }
 
     /// <summary>

@@ -14,11 +14,14 @@ internal sealed class SharedPages : IDisposable
     /// <summary>Not a power of two, for which a software driver would compile its shaders anew.</summary>
     public const int PageSide = 1700;
 
-    /// <summary>Beyond this, the page that has gone undrawn longest is cleared for reuse.</summary>
+    /// <summary>No more pages are made: once they are full, the page that has gone undrawn longest is cleared for reuse.</summary>
     private const int MostPages = 3;
 
     private readonly List<SharedPage> pages = [];
     private int frame;
+
+    /// <summary>How many pages to clear as the next frame begins, those undrawn longest first.</summary>
+    private int toClear;
 
     /// <summary>The texels of all pages made so far.</summary>
     public long Texels => (long)pages.Count * PageSide * PageSide;
@@ -26,7 +29,26 @@ internal sealed class SharedPages : IDisposable
     /// <summary>How many times a page has been cleared for reuse.</summary>
     public int Cleared { get; private set; }
 
-    public void BeginFrame() => frame++;
+    /// <summary>Clears what was asked for since the last frame, which has been shown now.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        if (toClear == 0)
+            return;
+        foreach (SharedPage page in pages.OrderBy(page => page.LastFrame).Take(toClear).ToList())
+        {
+            page.Clear();
+            Cleared++;
+        }
+
+        toClear = 0;
+    }
+
+    /// <summary>
+    /// Clears every page as the next frame begins. A new scene asks for this, so that what it shows lies close together,
+    /// rather than among the leftovers of the scene before.
+    /// </summary>
+    public void ClearAll() => toClear = pages.Count;
 
     /// <summary>
     /// Makes every page that the pages usually come to, one above the other on a single texture, so that what lies on
@@ -43,9 +65,21 @@ internal sealed class SharedPages : IDisposable
             pages.Add(new SharedPage(texture, page * PageSide));
     }
 
-    /// <summary>Room for this many texels across and down, which the caller fills in.</summary>
-    public SharedSlot Reserve(int width, int height) =>
-        ReserveOnPages(width, height) ?? Add().TryReserve(width, height, frame) ?? throw new ArgumentOutOfRangeException(nameof(width));
+    /// <summary>
+    /// Room for this many texels across and down, which the caller fills in. Null while every page is full and drawn in
+    /// this frame: the caller waits a frame, and the page undrawn longest is cleared as the next one begins. Making pages
+    /// instead would let them grow without end, and each takes the room of three screenfuls of pictures.
+    /// </summary>
+    public SharedSlot? Reserve(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), PageSide, nameof(width));
+        if (ReserveOnPages(width, height) is { } slot)
+            return slot;
+        if (pages.Count < MostPages)
+            return Add().TryReserve(width, height, frame);
+        toClear = Math.Max(toClear, 1);
+        return null;
+    }
 
     /// <summary>Copies a bitmap into a slot of its size.</summary>
     public static void Write(in SharedSlot slot, SKBitmap bitmap) =>
@@ -76,7 +110,7 @@ internal sealed class SharedPages : IDisposable
         pages.Clear();
     }
 
-    /// <summary>Room on the pages there are, clearing the one undrawn longest if need be. Null if a page must be added.</summary>
+    /// <summary>Room on the pages there are, clearing the one undrawn longest if need be.</summary>
     private SharedSlot? ReserveOnPages(int width, int height)
     {
         // What a screen shows for the first time goes beside what it shows already, so that it can share their calls.
@@ -98,7 +132,7 @@ internal sealed class SharedPages : IDisposable
                 return slot;
         }
 
-        // A page drawn in this frame already must stay as it is until the frame has been shown, so then a page is added.
+        // A page drawn in this frame already must stay as it is until the frame has been shown.
         if (pages.Count < MostPages || oldest is null || oldest.LastFrame >= frame)
             return null;
         oldest.Clear();

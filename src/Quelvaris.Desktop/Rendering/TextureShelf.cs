@@ -9,7 +9,7 @@ namespace Quelvaris.Desktop.Rendering;
 internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDisposable
 {
     /// <summary>Room for all that a fight draws, in screenfuls, the shared pages included.</summary>
-    private const int Screens = 16;
+    private const int Screens = 19;
 
     private readonly Dictionary<BakedPixels, LinkedListNode<Item>> items = new(ReferenceEqualityComparer.Instance);
     private readonly LinkedList<Item> byLastUse = [];
@@ -18,7 +18,7 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     private int frame;
     private int pagesCleared;
 
-    /// <summary>Null if the picture has to be uploaded first and that must wait.</summary>
+    /// <summary>Null if the picture has to be uploaded first and that must wait, or if the shared pages are full until the next frame.</summary>
     public PictureTextures? TexturesOf(BakedPixels pixels, float opacity)
     {
         if (shared.TryGetValue(pixels, out PictureTextures? onPage) && onPage.IsCurrent)
@@ -34,9 +34,9 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
             bool isSpread = work > Allowance.PerFrame && allowance.MayWait(opacity);
             if (!isSpread && !allowance.TrySpend(Allowance.Overhead + work, opacity))
                 return null;
-            var textures = new PictureTextures(pixels, pages, isWhole: !isSpread);
-            if (textures.IsShared)
-                return shared[pixels] = textures;
+            if (PictureTextures.LiesOnPages(pixels))
+                return PictureTextures.OnPages(pixels, pages) is { } onPages ? shared[pixels] = onPages : null;
+            var textures = PictureTextures.OnOwnTexture(pixels, pages, isWhole: !isSpread);
             items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, textures, frame));
             texels += textures.Texels;
         }
@@ -70,7 +70,7 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
             int work = pixels.Bitmap.Width * pixels.Bitmap.Height;
             if (texels + work > room)
                 continue;
-            var node = new LinkedListNode<Item>(new Item(pixels, new PictureTextures(pixels, pages), LastFrame: -1));
+            var node = new LinkedListNode<Item>(new Item(pixels, PictureTextures.OnOwnTexture(pixels, pages), LastFrame: -1));
             items[pixels] = node;
             byLastUse.AddFirst(node);
             texels += work;
