@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security;
 using System.Xml.Linq;
 using Quelvaris.Engine.Drawing;
 
@@ -20,6 +21,14 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
 
     public Rect Bounds { get; } = Measure(Element, SvgSyntax.Transform(Transform));
 
+    /// <summary>
+    /// The geometry's attributes as markup, written once, as every picture of the part copies them. An attribute written
+    /// by the XML classes would make a writer of its own each time.
+    /// </summary>
+    private string Geometry { get; } = string.Join(' ', Element.Attributes()
+        .Where(one => GeometryAttributes.Contains(one.Name.LocalName))
+        .Select(one => $"{one.Name.LocalName}=\"{SecurityElement.Escape(one.Value)}\""));
+
     /// <summary>The shapes of a part in drawing order, with its groups and <c>use</c> elements resolved.</summary>
     public static IEnumerable<Shape> AllIn(XElement part) => Flatten(part, []);
 
@@ -28,9 +37,8 @@ internal sealed record Shape(XElement Element, string Transform, string[] Classe
     /// <summary>The bare geometry as markup, with the given attributes, moved by an offset in the part's own space.</summary>
     public string Markup(string attributes, Vector2 offset = default)
     {
-        IEnumerable<XAttribute> geometry = Element.Attributes().Where(one => GeometryAttributes.Contains(one.Name.LocalName));
         string transform = FormattableString.Invariant($"translate({offset.X} {offset.Y}) {Transform}").TrimEnd();
-        return $"<{Element.Name.LocalName} {string.Join(' ', geometry)} transform=\"{transform}\" {attributes}/>";
+        return $"<{Element.Name.LocalName} {Geometry} transform=\"{transform}\" {attributes}/>";
     }
 
     private static Rect Measure(XElement element, Matrix3x2 transform) =>
