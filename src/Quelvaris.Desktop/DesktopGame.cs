@@ -41,6 +41,7 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
         QuelvarisGame? game = null;
         var host = new Host(content, baker, window.Speakers)
         {
+            BetweenScenes = GameWindow.HandBackMemory,
             Log = isDebug ? Console.Out : null,
             OnError = StopsAtErrors ? null : error => Report(error, game?.IsLoading ?? true),
         };

@@ -57,8 +57,10 @@ internal sealed class Speakers : ISoundOutput, IDisposable
     /// <summary>Once a frame: takes in finished clips, lets go of ended ones, and eases the level back up.</summary>
     public void Update()
     {
+        // A collection that stopped everything would cost a frame some thirty milliseconds; what this one leaves is
+        // handed back between scenes.
         if (LoadFinished())
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         foreach ((SoundChannel channel, Playback playback) in playing)
         {
             if (playback.HasEnded)

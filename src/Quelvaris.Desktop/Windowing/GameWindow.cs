@@ -68,6 +68,13 @@ internal sealed class GameWindow : Display
         Run();
     }
 
+    /// <summary>
+    /// Hands back all the memory that the collector can. That stops every thread for tens of milliseconds, so it is done
+    /// between scenes, where the loading screen hides it; synthesized tunes and baking leave tens of megabytes behind.
+    /// </summary>
+    public static void HandBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     /// <summary>Draws and sounds the world as it is now.</summary>
     public void Render(World shown)
     {

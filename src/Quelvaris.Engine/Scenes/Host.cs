@@ -30,6 +30,12 @@ public sealed class Host
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Runs behind the loading screen, after one scene has gone and before the next is baked, for work that would stall
+    /// a frame anywhere else.
+    /// </summary>
+    public Action? BetweenScenes { get; init; }
+
     /// <summary>Receives the diagnostic lines; without it they are dropped.</summary>
     public TextWriter? Log { get; init; }
 

@@ -21,7 +21,7 @@ internal sealed class WindowBench : IDisposable
     public WindowBench()
     {
         window.Greet(new ArtLibrary(Repository.Content, window.Renderer.Baker).Get(QuelvarisGame.FirstPicture));
-        game = new GameDriver(baker: window.Renderer.Baker, speakers: window.Speakers);
+        game = new GameDriver(baker: window.Renderer.Baker, speakers: window.Speakers, betweenScenes: GameWindow.HandBackMemory);
         MenuTour.Prepare(game.Hub);
         FinishLoading();
     }

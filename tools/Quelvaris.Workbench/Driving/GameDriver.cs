@@ -18,13 +18,20 @@ internal sealed partial class GameDriver : IDisposable
     private readonly Random seeds;
     private readonly IArtBaker? baker;
     private readonly ISoundOutput? speakers;
+    private readonly Action? betweenScenes;
 
     /// <summary>Starts the game and leaves it on its loading screen. With no platform it is a first launch.</summary>
-    public GameDriver(FakePlatform? platform = null, int seed = 1, IArtBaker? baker = null, ISoundOutput? speakers = null)
+    /// <param name="betweenScenes">What the real window does between scenes; see <see cref="Host.BetweenScenes"/>.</param>
+    public GameDriver(
+        FakePlatform? platform = null,
+        int seed = 1,
+        IArtBaker? baker = null,
+        ISoundOutput? speakers = null,
+        Action? betweenScenes = null)
     {
         Platform = platform ?? new FakePlatform();
         seeds = new Random(seed);
-        (this.baker, this.speakers) = (baker, speakers);
+        (this.baker, this.speakers, this.betweenScenes) = (baker, speakers, betweenScenes);
         Game = Launch();
     }
 
@@ -100,6 +107,11 @@ internal sealed partial class GameDriver : IDisposable
     public void Dispose() => Game.Dispose();
 
     private QuelvarisGame Launch() => new(
-        new Host(Repository.Content, baker, speakers) { Random = new LoadedDice(seeds.Next()), WallClock = WallClock },
+        new Host(Repository.Content, baker, speakers)
+        {
+            Random = new LoadedDice(seeds.Next()),
+            WallClock = WallClock,
+            BetweenScenes = betweenScenes,
+        },
         Platform.ToPlatform());
 }

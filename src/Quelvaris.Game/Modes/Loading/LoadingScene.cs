@@ -49,6 +49,7 @@ internal sealed partial class LoadingScene : Group
         else
             Hub.ReleaseInstancePool();
 
+        World.Host.BetweenScenes?.Invoke();
         BuiltScene scene = scenes.Build(sceneName);
         for (int most = 1; PendingWork(sceneName) is > 0 and int pending;)
         {
