@@ -73,7 +73,7 @@ internal sealed class ArtBaker : IArtBaker
     {
         var pixels = new Lazy<BakedPixels>(() => BakedPixels.Of(picture, scale));
         Interlocked.Increment(ref pending);
-        Task.Factory.StartNew(() => pixels.Value, CancellationToken.None, TaskCreationOptions.None, BakingThreads.Shared).ContinueWith(
+        Task.Run(() => pixels.Value).ContinueWith(
             _ => Interlocked.Decrement(ref pending),
             default,
             TaskContinuationOptions.ExecuteSynchronously,
