@@ -38,7 +38,7 @@ internal sealed class Renderer : IDisposable
     {
         Baker.Scale = box.Scale;
         Allowance.BeginFrame();
-        pages.BeginFrame();
+        pages.BeginFrame(Allowance.SpreadsWork);
         shelf.BeginFrame(box);
 
         // Pictures that nobody prepared are all started before the first is waited for.

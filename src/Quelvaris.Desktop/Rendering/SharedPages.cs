@@ -14,7 +14,10 @@ internal sealed class SharedPages : IDisposable
     /// <summary>Not a power of two, for which a software driver would compile its shaders anew.</summary>
     public const int PageSide = 1700;
 
-    /// <summary>No more pages are made: once they are full, the page that has gone undrawn longest is cleared for reuse.</summary>
+    /// <summary>
+    /// The usual pages. Once they are full, the one that has gone undrawn longest is cleared for reuse; more are made only
+    /// for a frame that needs more than they hold, and go with its scene.
+    /// </summary>
     private const int MostPages = 3;
 
     private readonly List<SharedPage> pages = [];
@@ -23,6 +26,11 @@ internal sealed class SharedPages : IDisposable
     /// <summary>How many pages to clear as the next frame begins, those undrawn longest first.</summary>
     private int toClear;
 
+    private bool isClearingAll;
+    private bool isShort;
+    private bool wasShort;
+    private bool mayWait;
+
     /// <summary>The texels of all pages made so far.</summary>
     public long Texels => (long)pages.Count * PageSide * PageSide;
 
@@ -30,9 +38,20 @@ internal sealed class SharedPages : IDisposable
     public int Cleared { get; private set; }
 
     /// <summary>Clears what was asked for since the last frame, which has been shown now.</summary>
-    public void BeginFrame()
+    /// <param name="mayWait">Whether something may wait for the next frame; a single picture must be complete.</param>
+    public void BeginFrame(bool mayWait)
     {
         frame++;
+        this.mayWait = mayWait;
+        (wasShort, isShort) = (isShort, false);
+        if (isClearingAll)
+        {
+            isClearingAll = false;
+            toClear = 0;
+            ClearEvery();
+            return;
+        }
+
         if (toClear == 0)
             return;
         foreach (SharedPage page in pages.OrderBy(page => page.LastFrame).Take(toClear).ToList())
@@ -45,10 +64,10 @@ internal sealed class SharedPages : IDisposable
     }
 
     /// <summary>
-    /// Clears every page as the next frame begins. A new scene asks for this, so that what it shows lies close together,
-    /// rather than among the leftovers of the scene before.
+    /// Clears every page as the next frame begins, and lets go of those beyond the usual ones. A new scene asks for this,
+    /// so that what it shows lies close together, rather than among the leftovers of the scene before.
     /// </summary>
-    public void ClearAll() => toClear = pages.Count;
+    public void ClearAll() => isClearingAll = true;
 
     /// <summary>
     /// Makes every page that the pages usually come to, one above the other on a single texture, so that what lies on
@@ -67,16 +86,18 @@ internal sealed class SharedPages : IDisposable
 
     /// <summary>
     /// Room for this many texels across and down, which the caller fills in. Null while every page is full and drawn in
-    /// this frame: the caller waits a frame, and the page undrawn longest is cleared as the next one begins. Making pages
-    /// instead would let them grow without end, and each takes the room of three screenfuls of pictures.
+    /// this frame: the caller waits a frame, and the page undrawn longest is cleared as the next one begins. Making a page
+    /// each time would let them grow without end, and each takes the room of three screenfuls of pictures. A page is made
+    /// only when waiting cannot help: for a single picture, or for a frame that was short of room already.
     /// </summary>
     public SharedSlot? Reserve(int width, int height)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), PageSide, nameof(width));
         if (ReserveOnPages(width, height) is { } slot)
             return slot;
-        if (pages.Count < MostPages)
+        if (pages.Count < MostPages || !mayWait || wasShort)
             return Add().TryReserve(width, height, frame);
+        isShort = true;
         toClear = Math.Max(toClear, 1);
         return null;
     }
@@ -138,6 +159,20 @@ internal sealed class SharedPages : IDisposable
         oldest.Clear();
         Cleared++;
         return oldest.TryReserve(width, height, frame);
+    }
+
+    private void ClearEvery()
+    {
+        foreach (SharedPage page in pages)
+        {
+            page.Clear();
+            Cleared++;
+        }
+
+        foreach (SharedPage extra in pages.Skip(MostPages))
+            extra.Texture.Dispose();
+        if (pages.Count > MostPages)
+            pages.RemoveRange(MostPages, pages.Count - MostPages);
     }
 
     private SharedPage Add()
