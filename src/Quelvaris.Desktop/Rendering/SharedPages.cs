@@ -26,7 +26,6 @@ internal sealed class SharedPages : IDisposable
     /// <summary>How many pages to clear as the next frame begins, those undrawn longest first.</summary>
     private int toClear;
 
-    private bool isClearingAll;
     private bool isShort;
     private bool wasShort;
     private bool mayWait;
@@ -37,23 +36,19 @@ internal sealed class SharedPages : IDisposable
     /// <summary>How many times a page has been cleared for reuse.</summary>
     public int Cleared { get; private set; }
 
-    /// <summary>Clears what was asked for since the last frame, which has been shown now.</summary>
+    /// <summary>
+    /// Clears what was asked for since the last frame, which has been shown now. Once all are cleared, those beyond the
+    /// usual pages go.
+    /// </summary>
     /// <param name="mayWait">Whether something may wait for the next frame; a single picture must be complete.</param>
     public void BeginFrame(bool mayWait)
     {
         frame++;
         this.mayWait = mayWait;
         (wasShort, isShort) = (isShort, false);
-        if (isClearingAll)
-        {
-            isClearingAll = false;
-            toClear = 0;
-            ClearEvery();
-            return;
-        }
-
         if (toClear == 0)
             return;
+        bool clearsAll = toClear >= pages.Count;
         foreach (SharedPage page in pages.OrderBy(page => page.LastFrame).Take(toClear).ToList())
         {
             page.Clear();
@@ -61,13 +56,18 @@ internal sealed class SharedPages : IDisposable
         }
 
         toClear = 0;
+        if (!clearsAll || pages.Count <= MostPages)
+            return;
+        foreach (SharedPage extra in pages.Skip(MostPages))
+            extra.Texture.Dispose();
+        pages.RemoveRange(MostPages, pages.Count - MostPages);
     }
 
     /// <summary>
-    /// Clears every page as the next frame begins, and lets go of those beyond the usual ones. A new scene asks for this,
-    /// so that what it shows lies close together, rather than among the leftovers of the scene before.
+    /// Clears every page as the next frame begins. A new scene asks for this, so that what it shows lies close together,
+    /// rather than among the leftovers of the scene before.
     /// </summary>
-    public void ClearAll() => isClearingAll = true;
+    public void ClearAll() => toClear = int.MaxValue;
 
     /// <summary>
     /// Makes every page that the pages usually come to, one above the other on a single texture, so that what lies on
@@ -159,20 +159,6 @@ internal sealed class SharedPages : IDisposable
         oldest.Clear();
         Cleared++;
         return oldest.TryReserve(width, height, frame);
-    }
-
-    private void ClearEvery()
-    {
-        foreach (SharedPage page in pages)
-        {
-            page.Clear();
-            Cleared++;
-        }
-
-        foreach (SharedPage extra in pages.Skip(MostPages))
-            extra.Texture.Dispose();
-        if (pages.Count > MostPages)
-            pages.RemoveRange(MostPages, pages.Count - MostPages);
     }
 
     private SharedPage Add()
