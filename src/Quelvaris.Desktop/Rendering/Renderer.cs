@@ -37,6 +37,12 @@ internal sealed class Renderer : IDisposable
     public void Render(DrawList list, Letterbox box)
     {
         Baker.Scale = box.Scale;
+
+        // A new scene starts on clear pages, in the frame that the loading screen still hides, which puts its letters and
+        // small pictures on them, so that what it shows lies close together and its first shown frame finds them there.
+        IReadOnlyList<BakedPixels> ahead = Baker.TakeSentAhead();
+        if (ahead.Count > 0)
+            pages.ClearAll();
         Allowance.BeginFrame();
         pages.BeginFrame(Allowance.SpreadsWork);
         shelf.BeginFrame(box);
@@ -62,11 +68,8 @@ internal sealed class Renderer : IDisposable
         }
 
         painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
-        if (Baker.TakeSentAhead() is { Count: > 0 } ahead)
-        {
+        if (ahead.Count > 0)
             shelf.SendAhead(ahead, box);
-            pages.ClearAll();
-        }
     }
 
     /// <summary>
