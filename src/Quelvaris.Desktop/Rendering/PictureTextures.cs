@@ -47,9 +47,10 @@ internal sealed class PictureTextures : IDisposable
     }
 
     /// <summary>A large picture on a texture of its own, which may be written over several frames when it is not whole at once.</summary>
-    public static PictureTextures OnOwnTexture(BakedPixels pixels, SharedPages pages, bool isWhole = true)
+    /// <param name="spare">A texture of the same size to write over, instead of making one.</param>
+    public static PictureTextures OnOwnTexture(BakedPixels pixels, SharedPages pages, bool isWhole = true, Texture? spare = null)
     {
-        var texture = new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height);
+        Texture texture = spare ?? new Texture(pixels.Bitmap.Width, pixels.Bitmap.Height);
         var textures = new PictureTextures(pixels, pages, new Size(texture, Rect.Unit, null));
         if (isWhole)
             textures.WriteMore(int.MaxValue);
@@ -67,6 +68,12 @@ internal sealed class PictureTextures : IDisposable
 
     /// <summary>Whether the picture lies on the shared pages, rather than on textures of its own.</summary>
     public bool IsShared => LiesOnPages(pixels);
+
+    /// <summary>This picture's own texture, if it has one of the size that the other pixels need.</summary>
+    public Texture? TextureFitting(BakedPixels other) =>
+        !IsShared && (other.Bitmap.Width, other.Bitmap.Height) == (pixels.Bitmap.Width, pixels.Bitmap.Height)
+            ? sizes[0].Texture
+            : null;
 
     /// <summary>Whether pixels of this size go on the shared pages.</summary>
     public static bool LiesOnPages(BakedPixels pixels) =>

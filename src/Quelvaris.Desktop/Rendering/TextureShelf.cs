@@ -1,4 +1,5 @@
 using Quelvaris.Desktop.Baking;
+using Quelvaris.Desktop.OpenGl;
 
 namespace Quelvaris.Desktop.Rendering;
 
@@ -15,6 +16,7 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     private readonly LinkedList<Item> byLastUse = [];
     private readonly Dictionary<BakedPixels, PictureTextures> shared = new(ReferenceEqualityComparer.Instance);
     private long texels;
+    private float room;
     private int frame;
     private int pagesCleared;
 
@@ -36,7 +38,8 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
                 return null;
             if (PictureTextures.LiesOnPages(pixels))
                 return PictureTextures.OnPages(pixels, pages) is { } onPages ? shared[pixels] = onPages : null;
-            var textures = PictureTextures.OnOwnTexture(pixels, pages, isWhole: !isSpread);
+            Texture? spare = texels + work > room ? TakeSpareFor(pixels) : null;
+            var textures = PictureTextures.OnOwnTexture(pixels, pages, isWhole: !isSpread, spare);
             items[pixels] = node = new LinkedListNode<Item>(new Item(pixels, textures, frame));
             texels += textures.Texels;
         }
@@ -82,7 +85,7 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     /// </summary>
     public void BeginFrame(Letterbox box)
     {
-        float room = Room(box);
+        room = Room(box);
         while (texels > room && byLastUse.First is { } oldest && oldest.Value.LastFrame < frame)
             Forget(oldest);
         if (pages.Cleared != pagesCleared)
@@ -108,6 +111,27 @@ internal sealed class TextureShelf(Allowance allowance, SharedPages pages) : IDi
     {
         Vector2 screen = box.Design * box.Scale;
         return (Screens * screen.X * screen.Y) - pages.Texels;
+    }
+
+    /// <summary>
+    /// Lets go of the picture undrawn longest that has a texture of this size, for the new one to be written over, as would
+    /// happen to some picture as the next frame begins. A driver clears a new texture's memory, which costs a backdrop's first
+    /// showing more than writing it does. Nothing that this frame or the last one drew is taken.
+    /// </summary>
+    private Texture? TakeSpareFor(BakedPixels pixels)
+    {
+        for (LinkedListNode<Item>? node = byLastUse.First; node is not null && node.Value.LastFrame < frame - 1; node = node.Next)
+        {
+            if (node.Value.Textures.TextureFitting(pixels) is { } spare)
+            {
+                byLastUse.Remove(node);
+                items.Remove(node.Value.Pixels);
+                texels -= node.Value.Textures.Texels;
+                return spare;
+            }
+        }
+
+        return null;
     }
 
     private void Forget(LinkedListNode<Item> node)
