@@ -16,9 +16,11 @@ internal sealed class SharedPages : IDisposable
 
     /// <summary>
     /// The usual pages. Once they are full, the one that has gone undrawn longest is cleared for reuse; more are made only
-    /// for a frame that needs more than they hold, and go with its scene.
+    /// for a frame that needs more than they hold, and go with its scene. Clearing a page that a screen still shows makes it
+    /// paint all of that page again in one frame, which costs more than the few large pictures that the fourth page's room
+    /// would have kept on the device: those are written over an old texture of their size.
     /// </summary>
-    private const int MostPages = 3;
+    private const int MostPages = 4;
 
     private readonly List<SharedPage> pages = [];
     private int frame;
