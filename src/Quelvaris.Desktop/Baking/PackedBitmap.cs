@@ -99,7 +99,7 @@ internal sealed class PackedBitmap
         nint whole = (nint)NativeMemory.Alloc((nuint)pixels, sizeof(uint));
         try
         {
-            Parallel.For(firstBand, firstBand + bands, index =>
+            Parallel.For(firstBand, firstBand + bands, FrameThreads.Options, index =>
             {
                 int offset = (index * BandRows) - top;
                 UnpackBand(index, new Span<uint>((uint*)whole + (offset * Width), Math.Min(BandRows, Height - offset - top) * Width));

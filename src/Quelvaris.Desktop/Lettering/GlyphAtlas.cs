@@ -39,7 +39,7 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
             return;
         GlyphKey[] ordered = [.. keys];
         var painted = new (SKBitmap Bitmap, Vector2 Corner)[ordered.Length];
-        Parallel.For(0, ordered.Length, i => painted[i] = (ordered[i].Font.Paint(ordered[i], out Vector2 corner), corner));
+        Parallel.For(0, ordered.Length, FrameThreads.Options, i => painted[i] = (ordered[i].Font.Paint(ordered[i], out Vector2 corner), corner));
         for (int i = 0; i < ordered.Length; i++)
         {
             using SKBitmap bitmap = painted[i].Bitmap;
