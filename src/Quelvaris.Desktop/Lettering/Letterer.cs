@@ -185,7 +185,7 @@ internal sealed class Letterer(
             return;
         var ems = new Vector2(letter.Advance, MarkupReader.IconHeight);
         Vector2 centre = letter.Pen + (new Vector2(letter.Advance, -Font.CapHeight) * layout.Size / 2);
-        Brush brush = textures.BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip, out Rect source);
+        Brush brush = textures.BrushFor(ems.X * ems.Y * pass.Size * pass.Size, pass.Clip, allowance.SpreadsWork, out Rect source);
         Rgba tint = Rgba.White.Faded(pass.Text.Opacity);
         mesh.AddQuad(brush, Rect.Centred(ems * layout.Size, centre), source, pass.Text.Transform, tint, tint);
     }

@@ -32,7 +32,11 @@ internal sealed unsafe class Texture : IDisposable
     public void Bind() => Gl.BindTexture(Gl.Texture2D, name);
 
     /// <summary>Copies a bitmap in, with its top left corner at the given texel.</summary>
-    public void Write(SKBitmap bitmap, int x, int y) => Write(bitmap.Words(), bitmap.Width, x, y, bitmap.Width, bitmap.Height);
+    public void Write(SKBitmap bitmap, int x, int y) => Write(bitmap.Words(), bitmap.Width, x, y);
+
+    /// <summary>Copies rows of pixels in, with the top left one at the given texel.</summary>
+    public void Write(ReadOnlySpan<uint> pixels, int width, int x, int y) =>
+        Write(pixels, width, x, y, width, pixels.Length / width);
 
     /// <summary>Copies whole rows in. The padding repeats the last column and the last row, as clamping would.</summary>
     public void WriteRows(ReadOnlySpan<uint> pixels, int top)

@@ -34,6 +34,9 @@ internal sealed class PictureTextures : IDisposable
     private readonly SharedPages pages;
     private int bandsWritten;
 
+    /// <summary>The next smaller size, while it is being made.</summary>
+    private Task<RimmedPixels>? nextSize;
+
     private PictureTextures(BakedPixels pixels, SharedPages pages, Size full) =>
         (this.pixels, this.pages, sizes) = (pixels, pages, [full]);
 
@@ -81,20 +84,15 @@ internal sealed class PictureTextures : IDisposable
         && Math.Max(pixels.Bitmap.Width, pixels.Bitmap.Height) <= SharedPages.PageSide - (2 * Rim);
 
     /// <summary>The brush for showing the whole picture on an area of this many pixels, and where on its texture it lies.</summary>
-    public Brush BrushFor(float shownArea, Rect clip, out Rect source)
+    /// <param name="mayWait">Whether a smaller size may be made in the background, the larger one standing in meanwhile.</param>
+    public Brush BrushFor(float shownArea, Rect clip, bool mayWait, out Rect source)
     {
         float mostTexels = MathF.Max(shownArea * MostTexelsPerPixel, FewestTexels);
         int size = 0;
         while (IsShared && Halved(pixels.Bitmap.Width, size) * Halved(pixels.Bitmap.Height, size) > mostTexels)
         {
-            if (size + 1 == sizes.Count)
-            {
-                // While the pages are full, the larger size stands in until the next frame.
-                if (Halve(size + 1) is not { } smaller)
-                    break;
-                sizes.Add(smaller);
-            }
-
+            if (size + 1 == sizes.Count && !TryAddSize(mayWait))
+                break;
             size++;
         }
 
@@ -138,8 +136,24 @@ internal sealed class PictureTextures : IDisposable
         return bitmap;
     }
 
+    /// <summary>
+    /// Puts the next smaller size on the pages once it is made. Made on the spot, halving a few pictures that a screen shows
+    /// small for the first time would cost its frame milliseconds. False while it is not ready, or while the pages are full
+    /// until the next frame: the larger size stands in meanwhile.
+    /// </summary>
+    private bool TryAddSize(bool mayWait)
+    {
+        int size = sizes.Count;
+        nextSize ??= mayWait ? FrameThreads.Run(() => Halve(pixels, size)) : Task.FromResult(Halve(pixels, size));
+        if (!nextSize.IsCompleted || Put(nextSize.Result, pages) is not { } smaller)
+            return false;
+        sizes.Add(smaller);
+        nextSize = null;
+        return true;
+    }
+
     /// <summary>Each size is made from the one before, since halving once at a time keeps the most detail.</summary>
-    private Size? Halve(int size)
+    private static RimmedPixels Halve(BakedPixels pixels, int size)
     {
         using SKBitmap whole = Unpacked(pixels);
         SKBitmap larger = whole;
@@ -153,30 +167,41 @@ internal sealed class PictureTextures : IDisposable
         }
 
         using (larger)
-            return Share(larger, pages);
+            return RimmedPixels.Of(larger);
     }
 
-    private static Size? Share(SKBitmap bitmap, SharedPages pages)
-    {
-        (int width, int height) = (bitmap.Width, bitmap.Height);
-        using SKBitmap rimmed = Pixels.Blank(width + (2 * Rim), height + (2 * Rim));
-        ReadOnlySpan<uint> from = bitmap.Words();
-        Span<uint> to = Words(rimmed);
-        for (int y = 0; y < rimmed.Height; y++)
-        {
-            ReadOnlySpan<uint> row = from.Slice(Math.Clamp(y - Rim, 0, height - 1) * width, width);
-            Span<uint> rimmedRow = to.Slice(y * rimmed.Width, rimmed.Width);
-            row.CopyTo(rimmedRow[Rim..]);
-            rimmedRow[..Rim].Fill(row[0]);
-            rimmedRow[(Rim + width)..].Fill(row[^1]);
-        }
+    private static Size? Share(SKBitmap bitmap, SharedPages pages) => Put(RimmedPixels.Of(bitmap), pages);
 
-        if (pages.Reserve(rimmed.Width, rimmed.Height) is not { } slot)
+    private static Size? Put(RimmedPixels rimmed, SharedPages pages)
+    {
+        if (pages.Reserve(rimmed.Width, rimmed.Words.Length / rimmed.Width) is not { } slot)
             return null;
-        SharedPages.Write(slot, rimmed);
-        return new Size(slot.Page.Texture, slot.Source(new Rect(Rim, Rim, width, height)), slot);
+        SharedPages.Write(slot, rimmed.Words, rimmed.Width);
+        return new Size(slot.Page.Texture, slot.Source(rimmed.Inner), slot);
     }
 
     /// <summary>One size of the picture: its texture, its part of that texture in fractions, and its slot if shared.</summary>
     private readonly record struct Size(Texture Texture, Rect Source, SharedSlot? Slot);
+
+    /// <summary>A picture's pixels with their edge repeated around them, ready for a shared page.</summary>
+    private sealed record RimmedPixels(uint[] Words, int Width, Rect Inner)
+    {
+        public static RimmedPixels Of(SKBitmap bitmap)
+        {
+            (int width, int height) = (bitmap.Width, bitmap.Height);
+            int rimmedWidth = width + (2 * Rim);
+            uint[] to = new uint[rimmedWidth * (height + (2 * Rim))];
+            ReadOnlySpan<uint> from = bitmap.Words();
+            for (int y = 0; y < height + (2 * Rim); y++)
+            {
+                ReadOnlySpan<uint> row = from.Slice(Math.Clamp(y - Rim, 0, height - 1) * width, width);
+                Span<uint> rimmedRow = to.AsSpan(y * rimmedWidth, rimmedWidth);
+                row.CopyTo(rimmedRow[Rim..]);
+                rimmedRow[..Rim].Fill(row[0]);
+                rimmedRow[(Rim + width)..].Fill(row[^1]);
+            }
+
+            return new RimmedPixels(to, rimmedWidth, new Rect(Rim, Rim, width, height));
+        }
+    }
 }

@@ -122,7 +122,7 @@ internal sealed class Renderer : IDisposable
     {
         if (TexturesOf(picture, corners[0].Tint.A) is not { } textures)
             return;
-        Brush brush = textures.BrushFor(ShownArea(corners) * scale * scale, batch.Clip, out Rect source);
+        Brush brush = textures.BrushFor(ShownArea(corners) * scale * scale, batch.Clip, Allowance.SpreadsWork, out Rect source);
         mesh.Add(batch.Blend == Blend.Silhouette ? brush with { Shading = Shading.Silhouette } : brush, batch.Blend, source, corners);
     }
 

@@ -108,6 +108,10 @@ internal sealed class SharedPages : IDisposable
     public static void Write(in SharedSlot slot, SKBitmap bitmap) =>
         slot.Page.Texture.Write(bitmap, slot.X, slot.Page.Top + slot.Y);
 
+    /// <summary>Copies rows of pixels into a slot of their size.</summary>
+    public static void Write(in SharedSlot slot, ReadOnlySpan<uint> pixels, int width) =>
+        slot.Page.Texture.Write(pixels, width, slot.X, slot.Page.Top + slot.Y);
+
     /// <summary>Where a texture that is a shared page is plain white, so that a small plain shape can join its calls.</summary>
     public Rect? WhiteOn(Texture? texture)
     {
