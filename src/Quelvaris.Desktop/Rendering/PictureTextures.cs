@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Quelvaris.Desktop.Baking;
 using Quelvaris.Desktop.OpenGl;
@@ -147,6 +148,7 @@ internal sealed class PictureTextures : IDisposable
         nextSize ??= mayWait ? FrameThreads.Run(() => Halve(pixels, size)) : Task.FromResult(Halve(pixels, size));
         if (!nextSize.IsCompleted || Put(nextSize.Result, pages) is not { } smaller)
             return false;
+        nextSize.Result.Return();
         sizes.Add(smaller);
         nextSize = null;
         return true;
@@ -170,38 +172,49 @@ internal sealed class PictureTextures : IDisposable
             return RimmedPixels.Of(larger);
     }
 
-    private static Size? Share(SKBitmap bitmap, SharedPages pages) => Put(RimmedPixels.Of(bitmap), pages);
+    private static Size? Share(SKBitmap bitmap, SharedPages pages)
+    {
+        var rimmed = RimmedPixels.Of(bitmap);
+        Size? shared = Put(rimmed, pages);
+        rimmed.Return();
+        return shared;
+    }
 
     private static Size? Put(RimmedPixels rimmed, SharedPages pages)
     {
-        if (pages.Reserve(rimmed.Width, rimmed.Words.Length / rimmed.Width) is not { } slot)
+        if (pages.Reserve(rimmed.Width, rimmed.Height) is not { } slot)
             return null;
-        SharedPages.Write(slot, rimmed.Words, rimmed.Width);
-        return new Size(slot.Page.Texture, slot.Source(rimmed.Inner), slot);
+        SharedPages.Write(slot, rimmed.Words.AsSpan(0, rimmed.Width * rimmed.Height), rimmed.Width);
+        return new Size(slot.Page.Texture, slot.Source(new Rect(Rim, Rim, rimmed.Width - (2 * Rim), rimmed.Height - (2 * Rim))), slot);
     }
 
     /// <summary>One size of the picture: its texture, its part of that texture in fractions, and its slot if shared.</summary>
     private readonly record struct Size(Texture Texture, Rect Source, SharedSlot? Slot);
 
-    /// <summary>A picture's pixels with their edge repeated around them, ready for a shared page.</summary>
-    private sealed record RimmedPixels(uint[] Words, int Width, Rect Inner)
+    /// <summary>
+    /// A picture's pixels with their edge repeated around them, ready for a shared page, in a pooled buffer that goes back
+    /// once they are on the page. One that is never put there is left to the collector.
+    /// </summary>
+    private sealed record RimmedPixels(uint[] Words, int Width, int Height)
     {
         public static RimmedPixels Of(SKBitmap bitmap)
         {
             (int width, int height) = (bitmap.Width, bitmap.Height);
-            int rimmedWidth = width + (2 * Rim);
-            uint[] to = new uint[rimmedWidth * (height + (2 * Rim))];
+            var rimmed = new RimmedPixels(
+                ArrayPool<uint>.Shared.Rent((width + (2 * Rim)) * (height + (2 * Rim))), width + (2 * Rim), height + (2 * Rim));
             ReadOnlySpan<uint> from = bitmap.Words();
-            for (int y = 0; y < height + (2 * Rim); y++)
+            for (int y = 0; y < rimmed.Height; y++)
             {
                 ReadOnlySpan<uint> row = from.Slice(Math.Clamp(y - Rim, 0, height - 1) * width, width);
-                Span<uint> rimmedRow = to.AsSpan(y * rimmedWidth, rimmedWidth);
+                Span<uint> rimmedRow = rimmed.Words.AsSpan(y * rimmed.Width, rimmed.Width);
                 row.CopyTo(rimmedRow[Rim..]);
                 rimmedRow[..Rim].Fill(row[0]);
                 rimmedRow[(Rim + width)..].Fill(row[^1]);
             }
 
-            return new RimmedPixels(to, rimmedWidth, new Rect(Rim, Rim, width, height));
+            return rimmed;
         }
+
+        public void Return() => ArrayPool<uint>.Shared.Return(Words);
     }
 }
