@@ -144,8 +144,7 @@ internal sealed class PictureTextures : IDisposable
     /// </summary>
     private bool TryAddSize(bool mayWait)
     {
-        int size = sizes.Count;
-        nextSize ??= mayWait ? FrameThreads.Run(() => Halve(pixels, size)) : Task.FromResult(Halve(pixels, size));
+        nextSize ??= StartHalving(pixels, sizes.Count, mayWait);
         if (!nextSize.IsCompleted || Put(nextSize.Result, pages) is not { } smaller)
             return false;
         nextSize.Result.Return();
@@ -153,6 +152,9 @@ internal sealed class PictureTextures : IDisposable
         nextSize = null;
         return true;
     }
+
+    private static Task<RimmedPixels> StartHalving(BakedPixels pixels, int size, bool inBackground) =>
+        inBackground ? FrameThreads.Run(() => Halve(pixels, size)) : Task.FromResult(Halve(pixels, size));
 
     /// <summary>Each size is made from the one before, since halving once at a time keeps the most detail.</summary>
     private static RimmedPixels Halve(BakedPixels pixels, int size)
