@@ -19,6 +19,9 @@ internal sealed class Font : IDisposable
     private readonly SKFont font;
     private readonly Dictionary<char, float> advances = [];
 
+    /// <summary>Each letter's outline at the em size, read from the face once, for the painting threads to copy.</summary>
+    private readonly Dictionary<char, SKPath> shapes = [];
+
     public Font(Typeface face)
     {
         string weight = face switch
@@ -43,14 +46,10 @@ internal sealed class Font : IDisposable
         return advance;
     }
 
-    /// <summary>
-    /// Paints a letter or its outline in white, and tells where the bitmap's corner lies from the pen. Any thread may paint:
-    /// each uses a font of its own.
-    /// </summary>
+    /// <summary>Paints a letter or its outline in white, and tells where the bitmap's corner lies from the pen. Any thread may paint.</summary>
     public SKBitmap Paint(GlyphKey key, out Vector2 corner)
     {
-        using var own = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        using SKPath path = own.GetGlyphPath(own.GetGlyph(key.Letter)) ?? new SKPath();
+        using var path = new SKPath(ShapeOf(key.Letter));
         path.Transform(SKMatrix.CreateScaleTranslation(key.Size / Em, key.Size / Em, key.Shift, 0));
         var area = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, key.Outline + Margin, key.Outline + Margin), outwards: true);
         corner = new Vector2(area.Left, area.Top);
@@ -77,7 +76,21 @@ internal sealed class Font : IDisposable
 
     public void Dispose()
     {
+        foreach (SKPath shape in shapes.Values)
+            shape.Dispose();
         font.Dispose();
         typeface.Dispose();
+    }
+
+    /// <summary>The main thread measures with the face's own font meanwhile, so the shapes are read with another.</summary>
+    private SKPath ShapeOf(char letter)
+    {
+        lock (shapes)
+        {
+            if (shapes.TryGetValue(letter, out SKPath? shape))
+                return shape;
+            using var reader = new SKFont(typeface, Em) { Hinting = SKFontHinting.None, LinearMetrics = true };
+            return shapes[letter] = reader.GetGlyphPath(reader.GetGlyph(letter)) ?? new SKPath();
+        }
     }
 }
