@@ -21,7 +21,7 @@ internal sealed class FighterShowcase : Node
     public FighterShowcase(CharacterID id, float width, float height, int facing)
     {
         data = Hub.DataOf(id);
-        Add(new Effect("ui/rays").At(0, -height * 0.4f).Scaled(height * RaysToHeight));
+        Add(new Effect("ui/sunburst").At(0, -height * 0.4f).Scaled(height * RaysToHeight));
         Add(new FighterStand(height, FigureView.Room(width / 2, width / 2, height), facing)).Present(id);
         Add(Plain(data.realName, TextStyles.GoldHeading(34), width, 46).At(0, 28));
         stats = Add(new StatBars(width).At(0, 98));

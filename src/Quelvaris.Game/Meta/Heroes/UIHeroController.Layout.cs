@@ -30,7 +30,8 @@ internal sealed partial class UIHeroController
         toggleSkills = [SkillToggle(0), SkillToggle(1)];
         this.With(
             Backdrop("heroes"),
-            new Effect("ui/rays").At(-70, 10).Scaled(1.15f).Faded(0.3f),
+            // Rays that stand still and breathe: turned ones would cost every frame of a screen that the player lingers on.
+            new Effect("ui/sunburst").At(-70, 10).Scaled(1.15f).Faded(0.3f),
             skeletonCharacter.At(-90, 252),
             Entrance.Slide(-160, 0).At(-494, 37).With(
                 new Plate(266, 618, Tone.Panel),
