@@ -26,7 +26,8 @@ internal sealed class Entrance(Vector2 fromOffset, float fromScale, float delay)
             return;
         float eased = Ease.OutBack.At(progress);
         var motion = Matrix3x2.CreateScale(float.Lerp(fromScale, 1, eased));
-        motion.Translation = fromOffset * (1 - eased);
+        // Whole pixels, so that a sliding text keeps the letters that it has at rest instead of painting more as it goes.
+        motion.Translation = Vector2.Round(fromOffset * (1 - eased));
         canvas.Push(motion, MathF.Min(1, progress * 2.5f));
         base.DrawChildren(canvas);
         canvas.Pop();
