@@ -40,10 +40,12 @@ internal sealed class GlyphAtlas(Allowance allowance, SharedPages pages)
         GlyphKey[] ordered = [.. keys];
         var painted = new (SKBitmap Bitmap, Vector2 Corner)[ordered.Length];
         Parallel.For(0, ordered.Length, FrameThreads.Options, i => painted[i] = (ordered[i].Font.Paint(ordered[i], out Vector2 corner), corner));
+        // Once the pages are full until the next frame, the rest are painted again when they are wanted.
+        bool isFull = false;
         for (int i = 0; i < ordered.Length; i++)
         {
             using SKBitmap bitmap = painted[i].Bitmap;
-            _ = Put(ordered[i], bitmap, painted[i].Corner);
+            isFull = isFull || Put(ordered[i], bitmap, painted[i].Corner) is null;
         }
     }
 

@@ -32,6 +32,9 @@ internal sealed class Renderer : IDisposable
 
     public ArtBaker Baker { get; }
 
+    /// <summary>Whether the last frame was a new scene's first, which the loading screen still hides.</summary>
+    public bool StartedScene { get; private set; }
+
     public Letterer Letterer { get; }
 
     public void Render(DrawList list, Letterbox box)
@@ -41,7 +44,8 @@ internal sealed class Renderer : IDisposable
         // A new scene starts on clear pages, in the frame that the loading screen still hides, which puts its letters and
         // small pictures on them, so that what it shows lies close together and its first shown frame finds them there.
         IReadOnlyList<BakedPixels> ahead = Baker.TakeSentAhead();
-        if (ahead.Count > 0)
+        StartedScene = ahead.Count > 0;
+        if (StartedScene)
             pages.ClearAll();
         Allowance.BeginFrame();
         pages.BeginFrame(Allowance.SpreadsWork);
@@ -70,6 +74,16 @@ internal sealed class Renderer : IDisposable
         painter.Paint(gatherer.Gather(trimmer.Trim(mesh, box.Design)), box);
         if (ahead.Count > 0)
             shelf.SendAhead(ahead, box);
+    }
+
+    /// <summary>
+    /// Paints the letters of texts that are not shown yet, such as those of a new scene's hidden screens, so that the frame
+    /// in which a screen opens need not paint them. They take no more than part of the room that the pages have left.
+    /// </summary>
+    public void PaintLettersAhead(DrawList texts)
+    {
+        if (pages.FilledShare < SharedPages.MostFilledAhead)
+            Letterer.PaintAhead(texts);
     }
 
     /// <summary>

@@ -46,6 +46,9 @@ internal sealed class SharedPage
 
     public int LastFrame { get; set; }
 
+    /// <summary>The share of the page's height that its rows take.</summary>
+    public float FilledShare => (float)filledTo / SharedPages.PageSide;
+
     public SharedSlot? TryReserve(int width, int height, int frame)
     {
         if (width > SharedPages.PageSide)

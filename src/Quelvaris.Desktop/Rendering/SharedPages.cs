@@ -35,6 +35,12 @@ internal sealed class SharedPages : IDisposable
     /// <summary>The texels of all pages made so far.</summary>
     public long Texels => (long)pages.Count * PageSide * PageSide;
 
+    /// <summary>Up to this share of the pages may be filled with what is not shown yet.</summary>
+    public const float MostFilledAhead = 0.5f;
+
+    /// <summary>The share of the usual pages' rows that are taken.</summary>
+    public float FilledShare => pages.Take(MostPages).Average(page => page.FilledShare);
+
     /// <summary>How many times a page has been cleared for reuse.</summary>
     public int Cleared { get; private set; }
 

@@ -17,6 +17,7 @@ internal sealed class GameWindow : Display
     private const int SmallestFraction = 4;
 
     private readonly Canvas canvas = new();
+    private readonly Canvas rehearsal = new();
     private World? world;
     private bool isTyping;
     private bool isFullScreenAsked;
@@ -81,6 +82,13 @@ internal sealed class GameWindow : Display
         Speakers?.Update();
         shown.Draw(canvas);
         Renderer.Render(canvas.List, Box);
+
+        // A new scene's hidden screens get their letters while the loading screen hides the time that takes.
+        if (Renderer.StartedScene)
+        {
+            shown.RehearseTexts(rehearsal);
+            Renderer.PaintLettersAhead(rehearsal.List);
+        }
     }
 
     protected override void Update(Xna.GameTime gameTime)

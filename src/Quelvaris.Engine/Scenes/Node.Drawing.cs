@@ -31,6 +31,25 @@ public partial class Node
         canvas.PopTo(depth);
     }
 
+    /// <summary>
+    /// Writes the texts of the node and of everything below it, shown or not, as they stand at rest, so that the window can
+    /// paint their letters before they are first shown. Like drawing, it must change nothing.
+    /// </summary>
+    public void RehearseTexts(Canvas canvas)
+    {
+        int depth = canvas.Depth;
+        canvas.Push(LocalTransform);
+        WriteOwnTexts(canvas);
+        foreach (Node child in children)
+            child.RehearseTexts(canvas);
+        canvas.PopTo(depth);
+    }
+
+    /// <summary>Writes what texts the node itself draws, for <see cref="RehearseTexts"/>.</summary>
+    protected virtual void WriteOwnTexts(Canvas canvas)
+    {
+    }
+
     /// <summary>Draws the node's own look around its origin. It must change nothing: a game may run undrawn.</summary>
     protected virtual void Draw(Canvas canvas)
     {

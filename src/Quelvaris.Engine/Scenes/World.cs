@@ -91,6 +91,14 @@ public sealed partial class World : IDisposable
         Front.Root.Render(canvas);
     }
 
+    /// <summary>Replaces the canvas's drawing with the texts of the whole tree, shown or not, as they stand at rest.</summary>
+    public void RehearseTexts(Canvas canvas)
+    {
+        using Visit visit = Enter();
+        canvas.Clear();
+        Root.RehearseTexts(canvas);
+    }
+
     public void Dispose()
     {
         cover?.Node.World.Dispose();

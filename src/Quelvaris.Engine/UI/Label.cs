@@ -60,8 +60,16 @@ public class Label(TextStyle style, float width, float height) : Widget(width, h
     /// <summary>Sets a parameter to another term's text, which then follows the language too.</summary>
     public Label SetTermParameter(string name, string term) => Store(name, term, isTerm: true);
 
-    protected override void Draw(Canvas canvas) =>
-        canvas.Write(new TextRun(Text, Style, Area, Align) { HasMarkup = Term is not null, Untyped = 1 - Typed });
+    private TextRun Lettering => new(Text, Style, Area, Align) { HasMarkup = Term is not null };
+
+    protected override void Draw(Canvas canvas) => canvas.Write(Lettering with { Untyped = 1 - Typed });
+
+    /// <summary>A text that still waits for a parameter is left out: it will change, and may name an icon that is not there.</summary>
+    protected override void WriteOwnTexts(Canvas canvas)
+    {
+        if (!Text.Contains('{', StringComparison.Ordinal))
+            canvas.Write(Lettering);
+    }
 
     private Label Store(string name, string value, bool isTerm)
     {
