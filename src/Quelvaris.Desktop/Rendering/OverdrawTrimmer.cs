@@ -73,14 +73,36 @@ internal sealed class OverdrawTrimmer
         }
     }
 
+    /// <summary>
+    /// Adds the triangles that are not wholly hidden, a quad at a time, since a run of small things, such as a map's many
+    /// marks, spans more than anything covers, while most of its quads may lie beneath a popup.
+    /// </summary>
     private void AddUnlessHidden(in Brush brush, ReadOnlySpan<MeshVertex> corners, int depth)
     {
-        if (corners.IsEmpty)
-            return;
+        int step = corners.Length % Slab.Corners == 0 ? Slab.Corners : 3;
+        int keptFrom = 0;
+        for (int start = 0; start < corners.Length; start += step)
+        {
+            if (!IsHidden(brush, corners.Slice(start, step), depth + start))
+                continue;
+            Keep(brush, corners[keptFrom..start]);
+            keptFrom = start + step;
+        }
+
+        Keep(brush, corners[keptFrom..]);
+    }
+
+    private bool IsHidden(in Brush brush, ReadOnlySpan<MeshVertex> corners, int depth)
+    {
         (Vector2 min, Vector2 max) = (corners[0].Position, corners[0].Position);
         foreach (ref readonly MeshVertex corner in corners)
             (min, max) = (Vector2.MinNative(min, corner.Position), Vector2.MaxNative(max, corner.Position));
-        if (!grid.Hides(Rect.Spanning(min, max).Intersect(brush.Clip), depth))
+        return grid.Hides(Rect.Spanning(min, max).Intersect(brush.Clip), depth);
+    }
+
+    private void Keep(in Brush brush, ReadOnlySpan<MeshVertex> corners)
+    {
+        if (!corners.IsEmpty)
             corners.CopyTo(trimmed.Extend(brush, corners.Length));
     }
 

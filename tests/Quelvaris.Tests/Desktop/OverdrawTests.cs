@@ -41,6 +41,18 @@ public sealed class OverdrawTests
     }
 
     [Fact]
+    public void TheMarksOfOneRunGoEachWhereACoverHidesThem()
+    {
+        var size = new Vector2(40);
+        Add(Behind, Rect.Centred(size, LeftHalf.Centre));
+        Add(Behind, Rect.Centred(size, LeftHalf.Centre with { X = -LeftHalf.Centre.X }));
+        Add(Front with { Clip = LeftHalf }, Screen.Bounds);
+
+        Assert.Single(mesh.Runs.ToArray(), run => run.Brush == Behind);
+        Assert.Equal(size.X * size.Y / (Screen.Width * Screen.Height), ShareDrawn(Behind.Shading), 0.0001f);
+    }
+
+    [Fact]
     public void AMirroredPictureLosesItsClearCellsAndIsUnblendedInItsSolidOnes()
     {
         using SKBitmap bitmap = Pixels.Blank((int)Screen.Width, (int)Screen.Height);
