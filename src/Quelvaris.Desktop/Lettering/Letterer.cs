@@ -48,7 +48,8 @@ internal sealed class Letterer(
     /// Paints all the letters that this frame's texts lack at once, on the spare cores, before any text is added. A screen
     /// that opens may want a few hundred, and painting them one after another would stall its first frame.
     /// </summary>
-    public void PaintAhead(DrawList list)
+    /// <param name="alsoMoving">Whether texts at rest also get the letters that they use while their popup swings in.</param>
+    public void PaintAhead(DrawList list, bool alsoMoving = false)
     {
         wanted.Clear();
         foreach (ref readonly DrawBatch batch in list.Batches)
@@ -60,9 +61,17 @@ internal sealed class Letterer(
             {
                 if (letter.Icon is not null || letter.IsBlank)
                     continue;
-                Want(Place(pass, letter, 0).Key);
+                float outline = style.Outline * pass.Size / style.Size;
+                GlyphKey key = Place(pass, letter, 0).Key;
+                Want(key);
                 if (style.Outline > 0)
-                    Want(Place(pass, letter, style.Outline * pass.Size / style.Size).Key);
+                    Want(key with { Outline = outline });
+                if (alsoMoving && key.Shift != 0)
+                {
+                    Want(key with { Shift = 0 });
+                    if (style.Outline > 0)
+                        Want(key with { Outline = outline, Shift = 0 });
+                }
             }
         }
 

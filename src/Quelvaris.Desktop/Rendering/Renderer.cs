@@ -83,7 +83,7 @@ internal sealed class Renderer : IDisposable
     public void PaintLettersAhead(DrawList texts)
     {
         if (pages.FilledShare < SharedPages.MostFilledAhead)
-            Letterer.PaintAhead(texts);
+            Letterer.PaintAhead(texts, alsoMoving: true);
     }
 
     /// <summary>
