@@ -99,6 +99,14 @@ internal sealed class FigureView : Widget, IAnimationStep
         figure.Advance(Clock.FrameSeconds);
     }
 
+    /// <summary>
+    /// The area that the look covers in all of its clips, facing right. Posing every part of a fighter for it takes
+    /// milliseconds, so it is worked out once for each look and set of clips.
+    /// </summary>
+    private Extent Reach() => World.Content.Shared(
+        $"{Look} {string.Join(' ', clips)}",
+        _ => new Extent(SvgGeometry.Around(clips.Select(figure.ExtentOf).SelectMany(SvgGeometry.Corners))));
+
     private static string? MovesOf(ContentFolder content, string look) =>
         Path.GetFileName(look) is var name && MoveBook.Exists(content, name) ? name : null;
 
@@ -111,9 +119,8 @@ internal sealed class FigureView : Widget, IAnimationStep
         float sidestep = 0;
         if (room is { } limits)
         {
-            var mirror = new Vector2(Facing, 1);
-            Rect extent =
-                SvgGeometry.Around(clips.Select(figure.ExtentOf).SelectMany(SvgGeometry.Corners).Select(at => at * mirror));
+            Rect reach = Reach().Area;
+            Rect extent = Facing > 0 ? reach : reach with { X = -reach.Max.X };
             zoom = Math.Min(zoom, Math.Min(limits.Width / extent.Width, limits.Y / extent.Y));
             sidestep = Math.Min(Math.Max(0, limits.X - (extent.X * zoom)), limits.Max.X - (extent.Max.X * zoom));
         }
@@ -122,4 +129,6 @@ internal sealed class FigureView : Widget, IAnimationStep
         figure.Scale = new Vector2(scale, -scale);
         figure.Position = new Vector2(sidestep, (Size.Y / 2) - (Figure.RootHeight * scale));
     }
+
+    private sealed record Extent(Rect Area);
 }
