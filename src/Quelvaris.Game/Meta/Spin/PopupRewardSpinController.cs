@@ -58,15 +58,27 @@ internal sealed partial class PopupRewardSpinController : Group
 
     public void Pay(List<int> results, int factor = 1)
     {
-        ILookup<RewardSpin, float> prizes =
-            results.Select(Table.PrizeAt).ToLookup(prize => prize.rewardSpine, prize => prize.valueReward * factor);
-        var payout = new Payout(prizes[RewardSpin.Gold].Sum(), prizes[RewardSpin.Gems].Sum());
+        PercentRoll[] prizes = [.. results.Select(Table.PrizeAt)];
+        var payout = new Payout(Sum(prizes, RewardSpin.Gold) * factor, Sum(prizes, RewardSpin.Gems) * factor);
         CoinGemController.THIS.Collect(payout, objRewardOneObject.GlobalPosition);
-        if (prizes.Contains(RewardSpin.Character))
+        if (Array.Exists(prizes, prize => prize.IsCharacter))
             PopupUnlockCharacter.Recruit(Table.listCharacterSpin.characterId);
     }
 
     protected override void OnCreate() => World.Publish(this);
+
+    /// <summary>A loop, since grouping by the kind would compile a family of generic methods in the frame of the first payout.</summary>
+    private static float Sum(PercentRoll[] prizes, RewardSpin kind)
+    {
+        float sum = 0;
+        foreach (PercentRoll prize in prizes)
+        {
+            if (prize.rewardSpine == kind)
+                sum += prize.valueReward;
+        }
+
+        return sum;
+    }
 
     protected override void OnDestroy() => PayShownResults();
 
