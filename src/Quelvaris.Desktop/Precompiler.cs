@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Microsoft.Xna.Framework.Audio;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game;
 
@@ -35,9 +36,13 @@ internal static class Precompiler
     private static void CompileAll()
     {
         Type[] layers = [typeof(World), typeof(QuelvarisGame), typeof(Precompiler)];
-        foreach (Type type in layers.SelectMany(layer => layer.Assembly.GetTypes()))
+        foreach (Type type in layers.SelectMany(layer => layer.Assembly.GetTypes()).Concat(SoundTypes()))
             Compile(type);
     }
+
+    /// <summary>MonoGame's sound, which the game calls in the middle of frames: the first sound that stops would stall one.</summary>
+    private static IEnumerable<Type> SoundTypes() =>
+        typeof(SoundEffect).Assembly.GetTypes().Where(type => type.Namespace == typeof(SoundEffect).Namespace);
 
     /// <summary>What the compiler writes into every record is left out, since little of it is ever called.</summary>
     private static IEnumerable<MethodBase> MethodsOf(Type type) =>
