@@ -19,7 +19,7 @@ internal sealed class SharedPage
     /// <summary>A white square in the corner of every page, which plain shapes are painted with.</summary>
     private const int WhiteSide = 4;
 
-    private readonly List<Row> rows = [];
+    private readonly List<SharedRow> rows = [];
     private int filledTo;
 
     /// <summary>The page whose top row is this row of the texture.</summary>
@@ -40,9 +40,6 @@ internal sealed class SharedPage
 
     /// <summary>The texture's row at which the page begins.</summary>
     public int Top { get; }
-
-    /// <summary>How often the page has been cleared. A slot from before the last clearing shows something else.</summary>
-    public int Generation { get; private set; }
 
     public int LastFrame { get; set; }
 
@@ -66,31 +63,81 @@ internal sealed class SharedPage
             int rowHeight = (height + RowStep - 1) / RowStep * RowStep;
             if (filledTo + rowHeight > SharedPages.PageSide)
                 return null;
-            rows.Add(new Row(filledTo, rowHeight, 0));
+            rows.Add(new SharedRow(filledTo, rowHeight));
             filledTo += rowHeight;
         }
 
-        var slot = new SharedSlot(this, Generation, rows[row].End, rows[row].Top);
-        rows[row] = rows[row] with { End = rows[row].End + width };
-        LastFrame = frame;
-        return slot;
+        return Put(rows[row], width, frame);
+    }
+
+    /// <summary>
+    /// Empties the row that has gone undrawn longest, if it is tall enough and not too tall and was not drawn since the
+    /// frame before last, and puts the thing at its start. What the row held is not on the screen, so nothing has to be painted again
+    /// at once, where clearing the whole page would take with it what the screen still shows.
+    /// </summary>
+    public SharedSlot? TryReuseRow(int width, int height, int frame)
+    {
+        // A row that is given up wastes less than painting again what a whole page held.
+        int mostHeight = (2 * height) + RowStep;
+        SharedRow? oldest = null;
+
+        // The first row holds the white square.
+        foreach (SharedRow row in rows.Skip(1))
+        {
+            if (row.Height >= height && row.Height <= mostHeight && row.LastFrame < (oldest?.LastFrame ?? frame - 1))
+                oldest = row;
+        }
+
+        if (oldest is null)
+            return null;
+        oldest.Empty();
+        return Put(oldest, width, frame);
     }
 
     public void Clear()
     {
+        foreach (SharedRow row in rows)
+            row.Empty();
         rows.Clear();
         filledTo = 0;
-        Generation++;
         _ = TryReserve(WhiteSide, WhiteSide, LastFrame);
     }
 
-    private readonly record struct Row(int Top, int Height, int End);
+    private SharedSlot Put(SharedRow row, int width, int frame)
+    {
+        var slot = new SharedSlot(this, row, row.Generation, row.End, row.Top);
+        row.End += width;
+        (row.LastFrame, LastFrame) = (frame, frame);
+        return slot;
+    }
+}
+
+/// <summary>A row of a shared page, filled from the left with things of about its height.</summary>
+internal sealed class SharedRow(int top, int height)
+{
+    public int Top { get; } = top;
+
+    public int Height { get; } = height;
+
+    /// <summary>Where the next thing goes.</summary>
+    public int End { get; set; }
+
+    public int LastFrame { get; set; }
+
+    /// <summary>How often the row has been emptied. A slot from before the last time shows something else.</summary>
+    public int Generation { get; private set; }
+
+    public void Empty()
+    {
+        End = 0;
+        Generation++;
+    }
 }
 
 /// <summary>A place on a shared page, by its top left texel.</summary>
-internal readonly record struct SharedSlot(SharedPage Page, int Generation, int X, int Y)
+internal readonly record struct SharedSlot(SharedPage Page, SharedRow Row, int Generation, int X, int Y)
 {
-    public bool IsCurrent => Page.Generation == Generation;
+    public bool IsCurrent => Row.Generation == Generation;
 
     /// <summary>An area of the slot, in texels from its corner, as fractions of the page's texture.</summary>
     public Rect Source(Rect texels)

@@ -41,7 +41,7 @@ internal sealed class SharedPages : IDisposable
     /// <summary>The share of the usual pages' rows that are taken.</summary>
     public float FilledShare => pages.Take(MostPages).Average(page => page.FilledShare);
 
-    /// <summary>How many times a page has been cleared for reuse.</summary>
+    /// <summary>How many times a page, or a row of one, has been cleared for reuse.</summary>
     public int Cleared { get; private set; }
 
     /// <summary>
@@ -133,8 +133,8 @@ internal sealed class SharedPages : IDisposable
         return null;
     }
 
-    /// <summary>Notes that a slot is drawn in this frame, so that its page is not cleared before the frame is shown.</summary>
-    public void Touch(in SharedSlot slot) => slot.Page.LastFrame = frame;
+    /// <summary>Notes that a slot is drawn in this frame, so that its row and page are not cleared before the frame is shown.</summary>
+    public void Touch(in SharedSlot slot) => (slot.Row.LastFrame, slot.Page.LastFrame) = (frame, frame);
 
     public void Dispose()
     {
@@ -165,8 +165,19 @@ internal sealed class SharedPages : IDisposable
                 return slot;
         }
 
+        if (pages.Count < MostPages)
+            return null;
+        foreach (SharedPage page in pages.OrderBy(page => page.LastFrame))
+        {
+            if (page.TryReuseRow(width, height, frame) is { } reused)
+            {
+                Cleared++;
+                return reused;
+            }
+        }
+
         // A page drawn in this frame already must stay as it is until the frame has been shown.
-        if (pages.Count < MostPages || oldest is null || oldest.LastFrame >= frame)
+        if (oldest is null || oldest.LastFrame >= frame)
             return null;
         oldest.Clear();
         Cleared++;
