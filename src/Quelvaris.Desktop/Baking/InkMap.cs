@@ -11,9 +11,13 @@ internal sealed class InkMap
     private const int BlockSide = 8;
     private const uint FullAlpha = 0xFF000000;
 
+    /// <summary>Clear and solid, one bit each of <see cref="Ink"/>.</summary>
+    private const int Kinds = 2;
+
     private readonly Vector2 size;
     private readonly int columns;
     private readonly Ink[] blocks;
+    private int[][]? sums;
 
     public InkMap(SKBitmap bitmap)
     {
@@ -32,15 +36,45 @@ internal sealed class InkMap
         Vector2 last = size - Vector2.One;
         Vector2 min = Vector2.ClampNative((part.Min * size) - Vector2.One, Vector2.Zero, last) / BlockSide;
         Vector2 max = Vector2.ClampNative((part.Max * size) + Vector2.One, Vector2.Zero, last) / BlockSide;
+        (int left, int top, int right, int bottom) = ((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1);
+        sums ??= Sums();
         Ink ink = default;
-        for (int row = (int)min.Y; row <= (int)max.Y && ink != Ink.Mixed; row++)
+        for (int kind = 0; kind < Kinds; kind++)
         {
-            for (int column = (int)min.X; column <= (int)max.X; column++)
-                ink |= blocks[(row * columns) + column];
+            int[] counts = sums[kind];
+            int count = counts[At(bottom, right)] - counts[At(top, right)] - counts[At(bottom, left)] + counts[At(top, left)];
+            if (count > 0)
+                ink |= (Ink)(1 << kind);
         }
 
         return ink;
     }
+
+    /// <summary>
+    /// For each kind of ink, how many blocks above and to the left of each corner have it, so that a part of any size
+    /// costs four lookups; the trimmer asks this of every cell of every large picture in every frame.
+    /// </summary>
+    private int[][] Sums()
+    {
+        int rows = blocks.Length / columns;
+        int[][] counts = [new int[(rows + 1) * (columns + 1)], new int[(rows + 1) * (columns + 1)]];
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                for (int kind = 0; kind < Kinds; kind++)
+                {
+                    int has = ((int)blocks[(row * columns) + column] >> kind) & 1;
+                    counts[kind][At(row + 1, column + 1)] = has + counts[kind][At(row, column + 1)]
+                        + counts[kind][At(row + 1, column)] - counts[kind][At(row, column)];
+                }
+            }
+        }
+
+        return counts;
+    }
+
+    private int At(int row, int column) => (row * (columns + 1)) + column;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Survey(ReadOnlySpan<uint> row, Span<Ink> blocks)

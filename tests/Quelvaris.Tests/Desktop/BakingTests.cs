@@ -25,6 +25,31 @@ public sealed class BakingTests
         Assert.Equal((uint)SKColors.Red, Unpacked(baked.Bitmap)[^1]);
     }
 
+    /// <summary>A picture 64 by 32 whose left half is clear and right half solid, but for one faint block at 8, 8.</summary>
+    /// <remarks>A part reaches a texel further each way, for the bilinear samples at its rim.</remarks>
+    [Theory]
+    [InlineData(0, 0, 32, 32, (byte)Ink.Mixed)]
+    [InlineData(0, 0, 6, 6, (byte)Ink.Clear)]
+    [InlineData(0, 0, 8, 8, (byte)Ink.Mixed)]
+    [InlineData(24, 16, 6, 16, (byte)Ink.Clear)]
+    [InlineData(34, 2, 30, 30, (byte)Ink.Solid)]
+    [InlineData(30, 20, 4, 4, (byte)Ink.Mixed)]
+    [InlineData(9, 9, 2, 2, (byte)Ink.Mixed)]
+    [InlineData(0, 0, 64, 32, (byte)Ink.Mixed)]
+    public void AnyPartOfAPictureTellsTheInkOfTheBlocksThatItsSamplesReach(int x, int y, int width, int height, byte ink)
+    {
+        using SKBitmap bitmap = Pixels.Blank(64, 32);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.DrawRect(32, 0, 32, 32, new SKPaint { Color = SKColors.White });
+            canvas.DrawRect(8, 8, 8, 8, new SKPaint { Color = SKColors.White.WithAlpha(100) });
+        }
+
+        var map = new InkMap(bitmap);
+
+        Assert.Equal((Ink)ink, map.Within(new Rect(x / 64f, y / 32f, width / 64f, height / 32f)));
+    }
+
     [Theory]
     [InlineData(2, 2)]
     [InlineData(701, 333)]
