@@ -16,18 +16,19 @@ internal sealed class InkMap
 
     private readonly Vector2 size;
     private readonly int columns;
-    private readonly Ink[] blocks;
-    private int[][]? sums;
+    private readonly int[][] sums;
 
+    /// <summary>Surveys the picture where it is baked, so that no frame waits for it.</summary>
     public InkMap(SKBitmap bitmap)
     {
         (int width, int height) = (bitmap.Width, bitmap.Height);
         size = new Vector2(width, height);
         columns = ((width - 1) / BlockSide) + 1;
-        blocks = new Ink[columns * (((height - 1) / BlockSide) + 1)];
+        var blocks = new Ink[columns * (((height - 1) / BlockSide) + 1)];
         ReadOnlySpan<uint> pixels = bitmap.Words();
         for (int y = 0; y < height; y++)
             Survey(pixels.Slice(y * width, width), blocks.AsSpan(y / BlockSide * columns, columns));
+        sums = Sums(blocks);
     }
 
     /// <summary>The ink of all texels that are sampled to draw a part of the picture, given in fractions.</summary>
@@ -37,7 +38,6 @@ internal sealed class InkMap
         Vector2 min = Vector2.ClampNative((part.Min * size) - Vector2.One, Vector2.Zero, last) / BlockSide;
         Vector2 max = Vector2.ClampNative((part.Max * size) + Vector2.One, Vector2.Zero, last) / BlockSide;
         (int left, int top, int right, int bottom) = ((int)min.X, (int)min.Y, (int)max.X + 1, (int)max.Y + 1);
-        sums ??= Sums();
         Ink ink = default;
         for (int kind = 0; kind < Kinds; kind++)
         {
@@ -54,7 +54,7 @@ internal sealed class InkMap
     /// For each kind of ink, how many blocks above and to the left of each corner have it, so that a part of any size
     /// costs four lookups; the trimmer asks this of every cell of every large picture in every frame.
     /// </summary>
-    private int[][] Sums()
+    private int[][] Sums(Ink[] blocks)
     {
         int rows = blocks.Length / columns;
         int[][] counts = [new int[(rows + 1) * (columns + 1)], new int[(rows + 1) * (columns + 1)]];
