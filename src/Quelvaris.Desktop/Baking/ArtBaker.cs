@@ -7,6 +7,9 @@ namespace Quelvaris.Desktop.Baking;
 internal sealed class ArtBaker : IArtBaker
 {
     private readonly Dictionary<(string Key, float Detail), Entry> entries = [];
+
+    /// <summary>The entry that each picture found last, since a key may be long and every picture is looked up each frame.</summary>
+    private readonly Dictionary<Picture, Entry> found = new(ReferenceEqualityComparer.Instance);
     private int pending;
     private bool isSendingAhead;
 
@@ -51,6 +54,12 @@ internal sealed class ArtBaker : IArtBaker
 
     public void ReleaseUnused()
     {
+        foreach ((Picture picture, Entry entry) in found)
+        {
+            if (!entry.IsUsed)
+                found.Remove(picture);
+        }
+
         foreach (((string, float) key, Entry entry) in entries)
         {
             if (!entry.IsUsed)
@@ -61,12 +70,20 @@ internal sealed class ArtBaker : IArtBaker
 
     private Entry Use(Picture picture)
     {
-        (string, float) key = (picture.Key, picture.Detail);
-        if (!entries.TryGetValue(key, out Entry? entry) || (entry.Scale != Scale && entry.Pixels.IsValueCreated))
-            entries[key] = entry = new Entry(Scale, StartBaking(picture, Scale)) { Former = entry?.Pixels.Value };
+        if (!found.TryGetValue(picture, out Entry? entry) || IsOutdated(entry))
+        {
+            (string, float) key = (picture.Key, picture.Detail);
+            if (!entries.TryGetValue(key, out entry) || IsOutdated(entry))
+                entries[key] = entry = new Entry(Scale, StartBaking(picture, Scale)) { Former = entry?.Pixels.Value };
+            found[picture] = entry;
+        }
+
         entry.IsUsed = true;
         return entry;
     }
+
+    /// <summary>Whether the entry is baked at another scale, and so is baked anew.</summary>
+    private bool IsOutdated(Entry entry) => entry.Scale != Scale && entry.Pixels.IsValueCreated;
 
     /// <summary>Lazy, so that the main thread can do the work itself instead of waiting for its turn in the queue.</summary>
     private Lazy<BakedPixels> StartBaking(Picture picture, float scale)

@@ -128,6 +128,23 @@ public sealed class BakingTests
         Assert.All(pictures.Concat(parts), picture => BakedPixels.Paint(picture, 2, 2).Dispose());
     }
 
+    [Fact]
+    public void APictureIsBakedAnewAtANewScaleAndTwoOfOneKeyShareIt()
+    {
+        var baker = new ArtBaker();
+        Picture first = PictureOf("""<rect x="-10" y="-5" width="20" height="10" fill="#f00"/>""");
+        Picture twin = PictureOf("""<rect x="-10" y="-5" width="20" height="10" fill="#f00"/>""");
+
+        BakedPixels small = baker.PixelsOf(first);
+        Assert.Same(small, baker.PixelsOf(twin));
+        baker.Scale = 2;
+        SpinWait.SpinUntil(() => baker.IsReady(first) && baker.PixelsOf(first) != small, TimeSpan.FromSeconds(10));
+
+        BakedPixels large = baker.PixelsOf(first);
+        Assert.Equal(2 * small.Bitmap.Width, large.Bitmap.Width);
+        Assert.Same(large, baker.PixelsOf(twin));
+    }
+
     private static uint[] Unpacked(PackedBitmap packed)
     {
         uint[] pixels = new uint[packed.Width * packed.Height];
