@@ -72,8 +72,8 @@ internal sealed class SharedPage
 
     /// <summary>
     /// Empties the row that has gone undrawn longest, if it is tall enough and not too tall and was not drawn since the
-    /// frame before last, and puts the thing at its start. What the row held is not on the screen, so nothing has to be painted again
-    /// at once, where clearing the whole page would take with it what the screen still shows.
+    /// frame before last, and puts the thing at its start. What the row held is not on the screen, so nothing has to be
+    /// painted again at once, where clearing the whole page would take with it what the screen still shows.
     /// </summary>
     public SharedSlot? TryReuseRow(int width, int height, int frame)
     {

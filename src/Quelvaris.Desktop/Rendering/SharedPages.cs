@@ -15,10 +15,11 @@ internal sealed class SharedPages : IDisposable
     public const int PageSide = 1700;
 
     /// <summary>
-    /// The usual pages. Once they are full, the one that has gone undrawn longest is cleared for reuse; more are made only
-    /// for a frame that needs more than they hold, and go with its scene. Clearing a page that a screen still shows makes it
-    /// paint all of that page again in one frame, which costs more than the few large pictures that the fourth page's room
-    /// would have kept on the device: those are written over an old texture of their size.
+    /// The usual pages. Once they are full, the row that has gone undrawn longest is emptied for reuse, or if none suits,
+    /// the page that has gone undrawn longest is cleared; more are made only for a frame that needs more than they hold,
+    /// and go with its scene. Clearing a page that a screen still shows makes it paint all of that page again in one frame,
+    /// which costs more than the few large pictures that the fourth page's room would have kept on the device: those are
+    /// written over an old texture of their size.
     /// </summary>
     private const int MostPages = 4;
 
@@ -143,7 +144,7 @@ internal sealed class SharedPages : IDisposable
         pages.Clear();
     }
 
-    /// <summary>Room on the pages there are, clearing the one undrawn longest if need be.</summary>
+    /// <summary>Room on the pages there are, emptying a row or clearing a page undrawn longest if need be.</summary>
     private SharedSlot? ReserveOnPages(int width, int height)
     {
         // What a screen shows for the first time goes beside what it shows already, so that it can share their calls.
