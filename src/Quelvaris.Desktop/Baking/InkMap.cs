@@ -57,7 +57,7 @@ internal sealed class InkMap
     private int[][] Sums(Ink[] blocks)
     {
         int rows = blocks.Length / columns;
-        int[][] counts = [new int[(rows + 1) * (columns + 1)], new int[(rows + 1) * (columns + 1)]];
+        int[][] counts = [.. Enumerable.Range(0, Kinds).Select(_ => new int[(rows + 1) * (columns + 1)])];
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)
