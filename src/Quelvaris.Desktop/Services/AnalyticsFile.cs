@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
 
 namespace Quelvaris.Desktop.Services;
 
 /// <summary>The analytics client of a desktop: appends events to a file that never leaves the machine.</summary>
-internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAnalyticsClient
+internal sealed partial class AnalyticsFile(string dataFolder, TimeProvider clock) : IAnalyticsClient
 {
     /// <summary>The size at which the older half of the events is dropped.</summary>
     public const int MaxBytes = 256 * 1024;
@@ -29,7 +30,7 @@ internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAn
         lastEvent = time;
         try
         {
-            Append(JsonSerializer.Serialize(new { @event = name, time, user, visit }) + "\n");
+            Append(JsonSerializer.Serialize(new Line(name, time, user, visit), LineJson.Default.Line) + "\n");
         }
         catch (Exception error) when (FileErrors.Covers(error))
         {
@@ -48,4 +49,10 @@ internal sealed class AnalyticsFile(string dataFolder, TimeProvider clock) : IAn
 
         File.AppendAllText(path, line);
     }
+
+    /// <summary>One event, as a line of the file.</summary>
+    private sealed record Line(string @event, DateTimeOffset time, string user, long visit);
+
+    [JsonSerializable(typeof(Line))]
+    private sealed partial class LineJson : JsonSerializerContext;
 }

@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Quelvaris.Engine.Services;
 using Quelvaris.Engine.Storage;
 
 namespace Quelvaris.Desktop.Services;
 
 /// <summary>The remote-configuration client of a desktop: reads an optional file in the data folder.</summary>
-internal sealed class RemoteConfigFile(string dataFolder, TimeProvider clock) : IRemoteConfigClient
+internal sealed partial class RemoteConfigFile(string dataFolder, TimeProvider clock) : IRemoteConfigClient
 {
     private readonly string path = Path.Combine(dataFolder, "remote-config.json");
     private IReadOnlyDictionary<string, long> defaults = new Dictionary<string, long>();
@@ -36,7 +37,7 @@ internal sealed class RemoteConfigFile(string dataFolder, TimeProvider clock) : 
         try
         {
             string text = File.Exists(path) ? File.ReadAllText(path) : "{}";
-            fetched = JsonSerializer.Deserialize<Dictionary<string, long>>(text, JsonSerializerOptions.Web)
+            fetched = JsonSerializer.Deserialize(text, ValuesJson.Default.DictionaryStringInt64)
                 ?? throw new JsonException("The file holds null.");
             return true;
         }
@@ -45,4 +46,8 @@ internal sealed class RemoteConfigFile(string dataFolder, TimeProvider clock) : 
             return false;
         }
     }
+
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    [JsonSerializable(typeof(Dictionary<string, long>))]
+    private sealed partial class ValuesJson : JsonSerializerContext;
 }

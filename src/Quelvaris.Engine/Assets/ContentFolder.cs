@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Quelvaris.Engine.Storage;
 
 namespace Quelvaris.Engine.Assets;
@@ -9,16 +10,6 @@ namespace Quelvaris.Engine.Assets;
 /// <summary>The folder of numbers, art, clips, sounds and texts. Any thread and any number of worlds may share one.</summary>
 public sealed class ContentFolder(string root)
 {
-    private static readonly JsonSerializerOptions Json = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        IncludeFields = true,
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter(), new VectorConverter() },
-    };
-
     private readonly ConcurrentDictionary<(Type, string), object> shared = new();
 
     public string Root => root;
@@ -34,19 +25,31 @@ public sealed class ContentFolder(string root)
     public string ReadText(string file) => Reading(file, File.ReadAllText);
 
     /// <summary>
-    /// Reads a fresh copy of a JSON file. Enumerations go by name, vectors are [x, y], unknown members are faults.
+    /// A fresh copy of the rules by which content is read: names in any case, enumerations by name, vectors as [x, y],
+    /// and unknown or missing members as faults. Each layer makes its kinds of content under a copy of its own.
     /// </summary>
-    public T Read<T>(string file) =>
-        Reading(file, path => JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), Json))
+    public static JsonSerializerOptions JsonRules() => new()
+    {
+        PropertyNameCaseInsensitive = true,
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(), new VectorConverter() },
+    };
+
+    /// <summary>Reads a fresh copy of a JSON file, as a kind that was made under <see cref="JsonRules"/>.</summary>
+    public T Read<T>(string file, JsonTypeInfo<T> kind) =>
+        Reading(file, path => JsonSerializer.Deserialize(File.ReadAllBytes(path), kind))
         ?? throw new ContentException(file, "It holds nothing.");
 
-    /// <summary>Reads a piece of JSON that comes from a file, by the rules of <see cref="Read{T}"/>.</summary>
-    public T Convert<T>(string file, JsonNode piece) =>
-        Reading(file, _ => piece.Deserialize<T>(Json)) ?? throw new ContentException(file, "It holds nothing.");
+    /// <summary>Reads a piece of JSON that comes from a file, as <see cref="Read{T}"/> does.</summary>
+    public T Convert<T>(string file, JsonNode piece, JsonTypeInfo<T> kind) =>
+        Reading(file, _ => piece.Deserialize(kind)) ?? throw new ContentException(file, "It holds nothing.");
 
     /// <summary>Reads a JSON file once for all callers, so nobody may change the result.</summary>
-    public T Shared<T>(string file)
-        where T : class => Shared(file, Read<T>);
+    public T Shared<T>(string file, JsonTypeInfo<T> kind)
+        where T : class => Shared(file, path => Read(path, kind));
 
     /// <summary>Makes something from content once for all callers, so nobody may change the result.</summary>
     public T Shared<T>(string key, Func<string, T> make)
@@ -66,12 +69,26 @@ public sealed class ContentFolder(string root)
 
     private sealed class VectorConverter : JsonConverter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [float x, float y]
-                ? new Vector2(x, y)
-                : throw new JsonException("A vector is written [x, y].");
+        private const string Shape = "A vector is written [x, y].";
 
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize(writer, new[] { value.X, value.Y }, options);
+        public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            if (reader.TokenType != JsonTokenType.StartArray)
+                throw new JsonException(Shape);
+            float x = Coordinate(ref reader);
+            float y = Coordinate(ref reader);
+            return reader.Read() && reader.TokenType == JsonTokenType.EndArray ? new Vector2(x, y) : throw new JsonException(Shape);
+        }
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            writer.WriteNumberValue(value.X);
+            writer.WriteNumberValue(value.Y);
+            writer.WriteEndArray();
+        }
+
+        private static float Coordinate(ref Utf8JsonReader reader) =>
+            reader.Read() && reader.TokenType == JsonTokenType.Number ? reader.GetSingle() : throw new JsonException(Shape);
     }
 }

@@ -1,5 +1,5 @@
+using System.Text.Json.Serialization.Metadata;
 using Quelvaris.Engine.Assets;
-using Quelvaris.Engine.Audio.Notation;
 using Quelvaris.Engine.Audio.Synthesis;
 
 namespace Quelvaris.Engine.Audio;
@@ -19,7 +19,7 @@ public sealed class SoundLibrary(ContentFolder content, ISoundOutput? output)
     {
         if (clips.TryGetValue(address, out SoundClip? known))
             return known;
-        SoundClip clip = Compile($"sounds/{address}.json", (SoundFile file) => new SoundClip(address, file, VoiceNamed));
+        SoundClip clip = Compile($"sounds/{address}.json", EngineContent.Kinds.SoundFile, file => new SoundClip(address, file, VoiceNamed));
         clips.Add(address, clip);
         output?.Prepare(clip);
         return clip;
@@ -28,14 +28,14 @@ public sealed class SoundLibrary(ContentFolder content, ISoundOutput? output)
     private static Voice RefuseNesting(string name) => throw new FormatException($"A voice cannot play another, \"{name}\".");
 
     private Voice VoiceNamed(string name) =>
-        Compile($"sounds/voices/{name}.json", static (Layer[] layers) => new Voice(layers, RefuseNesting));
+        Compile($"sounds/voices/{name}.json", EngineContent.Kinds.Voice, static layers => new Voice(layers, RefuseNesting));
 
-    private TMade Compile<TWritten, TMade>(string file, Func<TWritten, TMade> make)
+    private TMade Compile<TWritten, TMade>(string file, JsonTypeInfo<TWritten> kind, Func<TWritten, TMade> make)
         where TMade : class
     {
         try
         {
-            return content.Shared(file, _ => make(content.Read<TWritten>(file)));
+            return content.Shared(file, _ => make(content.Read(file, kind)));
         }
         catch (FormatException error)
         {

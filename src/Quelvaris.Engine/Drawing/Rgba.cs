@@ -36,7 +36,8 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1)
 
     private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 
-    private sealed class HexConverter : JsonConverter<Rgba>
+    /// <summary>Reads "#rrggbb" or "#rrggbbaa", and writes the latter.</summary>
+    public sealed class HexConverter : JsonConverter<Rgba>
     {
         public override Rgba Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             TryParse(reader.GetString(), out Rgba colour) ? colour : throw new JsonException("This is not a colour.");

@@ -20,7 +20,7 @@ public sealed class Texts(ContentFolder content)
         Dictionary<string, string> terms = [];
         foreach (string file in content.List(folder, "*.json"))
         {
-            foreach ((string term, string text) in content.Read<Dictionary<string, string>>(file))
+            foreach ((string term, string text) in content.Read(file, EngineContent.Kinds.Terms))
             {
                 if (!terms.TryAdd(term, text))
                     throw new ContentException(file, $"The term \"{term}\" is in another file too.");

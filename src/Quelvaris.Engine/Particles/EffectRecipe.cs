@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Quelvaris.Engine.Assets;
 
 namespace Quelvaris.Engine.Particles;
@@ -20,11 +21,11 @@ internal sealed class EffectRecipe
     {
         this.content = content;
         this.file = file;
-        Source source = content.Read<Source>(file);
+        Source source = content.Read(file, EngineContent.Kinds.Source);
         Palette = PaletteNamed(source.Palette);
         IsRealTime = source.RealTime;
         IsOnScreen = source.OnScreen;
-        Layers = [.. source.Layers.Select(line => content.Convert<Layer>(file, WithPresets(line))).SelectMany(Unfold)];
+        Layers = [.. source.Layers.Select(line => content.Convert(file, WithPresets(line), EngineContent.Kinds.EffectLayer)).SelectMany(Unfold)];
         IsEndless = Layers.Any(placed => placed.Layer.IsEndless);
         Duration = Layers.Max(placed => placed.Layer.Delay + placed.Layer.Over + placed.Layer.Life);
     }
@@ -45,20 +46,20 @@ internal sealed class EffectRecipe
     public static EffectRecipe Load(ContentFolder content, string address) =>
         content.Shared($"data/effects/{address}.json", file => new EffectRecipe(content, file));
 
-    private Palette PaletteNamed(string name) => Entry<Palette>(PalettesFile, name);
+    private Palette PaletteNamed(string name) => Entry(PalettesFile, name, EngineContent.Kinds.Palettes);
 
-    private T Entry<T>(string table, string name) =>
-        content.Shared<Dictionary<string, T>>(table).TryGetValue(name, out T? entry)
+    private T Entry<T>(string table, string name, JsonTypeInfo<Dictionary<string, T>> kind) =>
+        content.Shared(table, kind).TryGetValue(name, out T? entry)
             ? entry
             : throw new ContentException(file, $"There is no \"{name}\" in {table}.");
 
     private JsonObject WithPresets(JsonElement line)
     {
         JsonObject merged = line.TryGetProperty("like", out JsonElement like)
-            ? WithPresets(Entry<JsonElement>(PresetsFile, like.ToString()))
+            ? WithPresets(Entry(PresetsFile, like.ToString(), EngineContent.Kinds.Presets))
             : [];
         foreach (JsonProperty member in line.EnumerateObject())
-            merged[member.Name] = JsonSerializer.SerializeToNode(member.Value);
+            merged[member.Name] = JsonNode.Parse(member.Value.GetRawText());
         return merged;
     }
 
@@ -82,5 +83,5 @@ internal sealed class EffectRecipe
             * Matrix3x2.CreateTranslation(outer.At),
         inner.Palettes.Length > 0 ? inner.Palettes : palettes);
 
-    private sealed record Source(string Palette, JsonElement[] Layers, bool RealTime = false, bool OnScreen = false);
+    internal sealed record Source(string Palette, JsonElement[] Layers, bool RealTime = false, bool OnScreen = false);
 }

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Timing;
 using Quelvaris.Game.Combat.Stages;
+using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.State;
 
@@ -7,7 +8,7 @@ namespace Quelvaris.Game.State;
 internal sealed partial class ObjectPooling
 {
     /// <summary>The addresses of the stages, in the order of the campaigns.</summary>
-    public readonly List<string> bgInGame = ReadTable<List<string>>("stages");
+    public readonly List<string> bgInGame = ReadTable("stages", GameContent.Kinds.Names);
 
     public Stage? objCacheBg { get; private set; }
 

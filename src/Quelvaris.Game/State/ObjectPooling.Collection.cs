@@ -56,7 +56,7 @@ internal sealed partial class ObjectPooling
 
         List<ElementDataCharacter> Read(string text)
         {
-            List<ElementDataCharacter> rows = RecordJson.Read<List<ElementDataCharacter>>(text);
+            List<ElementDataCharacter> rows = RecordJson.Saved.Read<List<ElementDataCharacter>>(text);
             complete(rows);
             return rows;
         }

@@ -19,22 +19,22 @@ internal sealed partial class ObjectPooling
     public void LoadUserEmpty()
     {
         World.Log(platform.Store.GetString(StaticValue.UserEmpty));
-        UserEmpty = records.Load(StaticValue.UserEmpty, RecordJson.Read<UserEmpty>, RecordShapes.Check, UserEmpty);
+        UserEmpty = records.Load(StaticValue.UserEmpty, RecordJson.Saved.Read<UserEmpty>, RecordShapes.Check, UserEmpty);
     }
 
     public void LoadTouramentData()
     {
-        touramentData = records.Load(StaticValue.Tourament, RecordJson.Read<TournamentData>, RecordShapes.Check, touramentData);
+        touramentData = records.Load(StaticValue.Tourament, RecordJson.Saved.Read<TournamentData>, RecordShapes.Check, touramentData);
         World.Log("LoadTouramentData");
     }
 
     public void LoadProfileData() => ProfileData =
-        records.Load(StaticValue.ProfileData, RecordJson.ReadContract<ProfileData>, RecordShapes.Check, ProfileData);
+        records.Load(StaticValue.ProfileData, RecordJson.Saved.ReadContract<ProfileData>, RecordShapes.Check, ProfileData);
 
     public void LoadStoryData()
     {
         World.Log("StoryDataPrebs:" + platform.Store.GetString(StaticValue.Story));
-        storyData = records.Load(StaticValue.Story, RecordJson.ReadContract<StoryDataSave>, RecordShapes.Check, storyData);
+        storyData = records.Load(StaticValue.Story, RecordJson.Saved.ReadContract<StoryDataSave>, RecordShapes.Check, storyData);
         World.Log("LoadStoryData");
     }
 
@@ -51,9 +51,9 @@ internal sealed partial class ObjectPooling
     /// <summary>Loads the calendar. Its key stays absent until the first claim, which is how the menu knows of that.</summary>
     public void GetDailyReward()
     {
-        DailyRewardData unclaimed = RecordJson.Copy(dailyRewardData);
+        DailyRewardData unclaimed = RecordJson.Saved.Copy(dailyRewardData);
         m_dailyRewardData = records.WasSaved(StaticValue.DailyReward)
-            ? records.Load(StaticValue.DailyReward, RecordJson.Read<DailyRewardData>, Check, unclaimed)
+            ? records.Load(StaticValue.DailyReward, RecordJson.Saved.Read<DailyRewardData>, Check, unclaimed)
             : unclaimed;
 
         void Check(DailyRewardData calendar) => RecordShapes.Check(calendar, dailyRewardData);
@@ -99,5 +99,5 @@ internal sealed partial class ObjectPooling
     }
 
     private DataQuestAchievement LoadMissions(string key, DataQuestAchievement current) =>
-        records.Load(key, RecordJson.ReadContract<DataQuestAchievement>, saved => RecordShapes.Check(saved, current), current);
+        records.Load(key, RecordJson.Saved.ReadContract<DataQuestAchievement>, saved => RecordShapes.Check(saved, current), current);
 }

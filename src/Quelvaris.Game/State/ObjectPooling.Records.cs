@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State.DailyRewards;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Roster;
@@ -12,21 +13,21 @@ namespace Quelvaris.Game.State;
 /// <summary>The saved records, which hold their first-run values until loaded. Change one in place, then save it.</summary>
 internal sealed partial class ObjectPooling
 {
-    public UserEmpty UserEmpty { get; private set; } = ReadTable<UserEmpty>("first-run/user");
+    public UserEmpty UserEmpty { get; private set; } = ReadTable("first-run/user", GameContent.Kinds.UserEmpty);
 
-    public ProfileData ProfileData { get; private set; } = ReadTable<ProfileData>("first-run/profile");
+    public ProfileData ProfileData { get; private set; } = ReadTable("first-run/profile", GameContent.Kinds.ProfileData);
 
     public List<ElementDataCharacter> listElementDataCharacter { get; private set; } =
-        ReadTable<List<ElementDataCharacter>>("first-run/collection");
+        ReadTable("first-run/collection", GameContent.Kinds.Fighters);
 
     public StoryDataSave storyData { get; private set; } =
-        StoryDataSave.Unplayed(ReadTable<List<List<float>>>("first-run/star-gifts"));
+        StoryDataSave.Unplayed(ReadTable("first-run/star-gifts", GameContent.Kinds.StarGifts));
 
     public TournamentData touramentData { get; private set; } = new();
 
-    public DataQuestAchievement questData { get; private set; } = ReadTable<DataQuestAchievement>("first-run/quests");
+    public DataQuestAchievement questData { get; private set; } = ReadTable("first-run/quests", GameContent.Kinds.DataQuestAchievement);
 
-    public DataQuestAchievement achievementData { get; private set; } = ReadTable<DataQuestAchievement>("first-run/achievements");
+    public DataQuestAchievement achievementData { get; private set; } = ReadTable("first-run/achievements", GameContent.Kinds.DataQuestAchievement);
 
     public DailyRewardData m_dailyRewardData { get; private set; } = new();
 

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Localization;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
@@ -18,8 +19,8 @@ public sealed class CastTableTests
 
     private static readonly ContentFolder Content = Repository.Content;
     private static readonly List<CharacterGeneralData> Roster =
-        Content.Read<CharacterData>(ConvertCommand.RosterFile).characterGeneralData;
-    private static readonly List<ElementStoryData> Levels = Content.Read<StoryData>(ConvertCommand.StoryFile).elementStoryData;
+        Content.Read(ConvertCommand.RosterFile, GameContent.Kinds.CharacterData).characterGeneralData;
+    private static readonly List<ElementStoryData> Levels = Content.Read(ConvertCommand.StoryFile, GameContent.Kinds.StoryData).elementStoryData;
 
     [Fact]
     public void EveryIdHasOneRecordWithANameOfItsOwnAndFoesStandInLevelOrder()
@@ -90,8 +91,8 @@ public sealed class CastTableTests
     [Fact]
     public void TheFirstSixEasyLevelsPayForTheCheapestFighter()
     {
-        List<ElementDataCharacter> collection = Content.Read<List<ElementDataCharacter>>("data/first-run/collection.json");
-        UserEmpty user = Content.Read<UserEmpty>("data/first-run/user.json");
+        List<ElementDataCharacter> collection = Content.Read("data/first-run/collection.json", GameContent.Kinds.Fighters);
+        UserEmpty user = Content.Read("data/first-run/user.json", GameContent.Kinds.UserEmpty);
 
         float earned = Levels.Take(6).Sum(level => level.listStoryModeData[(int)ModeNpc.Easy].rewardGoldStory);
 

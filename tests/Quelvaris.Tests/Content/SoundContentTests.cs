@@ -1,6 +1,6 @@
+using System.Text.Json.Nodes;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Audio;
-using Quelvaris.Engine.Audio.Notation;
 using Quelvaris.Game.State;
 
 namespace Quelvaris.Tests.Content;
@@ -54,7 +54,7 @@ public sealed class SoundContentTests
     {
         Assert.All(In("music"), address =>
         {
-            string[] order = Content.Read<SoundFile>($"sounds/{address}.json").Score!.Order;
+            string[] order = [.. JsonNode.Parse(Content.ReadText($"sounds/{address}.json"))!["score"]!["order"]!.AsArray().Select(section => (string)section!)];
 
             Assert.All(order.Select((section, i) => (section, next: order[(i + 1) % order.Length])), pair =>
                 Assert.NotEqual(pair.section, pair.next));

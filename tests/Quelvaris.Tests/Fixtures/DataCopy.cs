@@ -23,7 +23,7 @@ internal sealed class DataCopy : IDisposable
 
     public void EditRows(string resource, Action<JsonArray> edit)
     {
-        JsonArray rows = Content.Read<JsonArray>(TextResources.FileOf(resource));
+        JsonArray rows = JsonNode.Parse(Content.ReadText(TextResources.FileOf(resource)))!.AsArray();
         edit(rows);
         File.WriteAllText(PathOf(resource), rows.ToJsonString());
     }

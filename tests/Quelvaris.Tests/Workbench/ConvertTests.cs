@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Workbench;
@@ -34,7 +35,7 @@ public sealed class ConvertTests : IDisposable
     [Fact]
     public void RowsGoByPositionAndAShortTableLeavesTheRestAlone()
     {
-        CharacterData expected = data.Content.Read<CharacterData>(ConvertCommand.RosterFile);
+        CharacterData expected = data.Content.Read(ConvertCommand.RosterFile, GameContent.Kinds.CharacterData);
         CharacterGeneralData first = expected.characterGeneralData[0];
         (first.Atk, first.Hp, first.Crit, first.MoveSpeed) = (1, 2, 3, 4.5f);
         File.WriteAllText(data.PathOf(Fighters), """
@@ -43,7 +44,7 @@ public sealed class ConvertTests : IDisposable
 
         data.Run(ConvertCommand.Run);
 
-        Assert.Equivalent(expected, data.Content.Read<CharacterData>(ConvertCommand.RosterFile), strict: true);
+        Assert.Equivalent(expected, data.Content.Read(ConvertCommand.RosterFile, GameContent.Kinds.CharacterData), strict: true);
     }
 
     [Fact]
@@ -109,7 +110,7 @@ public sealed class ConvertTests : IDisposable
         AssertRefused("character-story.json");
     }
 
-    private ElementStoryData FirstLevel() => data.Content.Read<StoryData>(ConvertCommand.StoryFile).elementStoryData[0];
+    private ElementStoryData FirstLevel() => data.Content.Read(ConvertCommand.StoryFile, GameContent.Kinds.StoryData).elementStoryData[0];
 
     /// <summary>A sound change goes in ahead of the fault, so that a half-finished conversion would show.</summary>
     private void AssertRefused(string complaint)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 using Quelvaris.Engine.Assets;
 
@@ -9,11 +10,11 @@ namespace Quelvaris.Workbench.Balance;
 internal static partial class BalanceTable
 {
     /// <exception cref="ContentException">The table is missing, has a bad row or has too many rows.</exception>
-    public static List<TRow> Read<TRow>(ContentFolder content, string resource, int room)
+    public static List<TRow> Read<TRow>(ContentFolder content, string resource, int room, JsonTypeInfo<List<TRow>> kind)
         where TRow : IBalanceRow
     {
         string file = TextResources.FileOf(resource);
-        List<TRow> rows = Parse<TRow>(content, file);
+        List<TRow> rows = Parse(content, file, kind);
         if (rows.Count > room)
             throw BadRow(file, room, $"The game has only {room} entries to fill.");
 
@@ -26,11 +27,11 @@ internal static partial class BalanceTable
         return rows;
     }
 
-    private static List<TRow> Parse<TRow>(ContentFolder content, string file)
+    private static List<TRow> Parse<TRow>(ContentFolder content, string file, JsonTypeInfo<List<TRow>> kind)
     {
         try
         {
-            return content.Read<List<TRow>>(file);
+            return content.Read(file, kind);
         }
         catch (ContentException error) when (error.InnerException is JsonException cause && RowOf(cause) is { } index)
         {

@@ -17,7 +17,7 @@ internal sealed class LogicConvert(ContentFolder content, CharacterData characte
     {
         List<CharacterGeneralData> fighters = characterData.characterGeneralData;
         List<ElementCharacterDataConvert> rows =
-            BalanceTable.Read<ElementCharacterDataConvert>(content, TextResources.CharacterData, fighters.Count);
+            BalanceTable.Read(content, TextResources.CharacterData, fighters.Count, BalanceKinds.Kinds.FighterRows);
         foreach ((ElementCharacterDataConvert row, CharacterGeneralData fighter) in rows.Zip(fighters))
         {
             fighter.Atk = row.atk;
@@ -31,7 +31,7 @@ internal sealed class LogicConvert(ContentFolder content, CharacterData characte
     {
         List<ElementStoryData> levels = storyData.elementStoryData;
         List<ElementStoryConvert> rows =
-            BalanceTable.Read<ElementStoryConvert>(content, TextResources.CharacterStory, levels.Count);
+            BalanceTable.Read(content, TextResources.CharacterStory, levels.Count, BalanceKinds.Kinds.LevelRows);
         log.WriteLine($"story_rows {rows.Count}");
         foreach ((ElementStoryConvert row, ElementStoryData level) in rows.Zip(levels))
         {

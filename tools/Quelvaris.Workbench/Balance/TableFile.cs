@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization.Metadata;
 using Quelvaris.Engine.Assets;
 
 namespace Quelvaris.Workbench.Balance;
@@ -8,10 +9,10 @@ internal sealed class TableFile<T>
     private readonly string path;
     private readonly string textAsRead;
 
-    public TableFile(ContentFolder content, string file)
+    public TableFile(ContentFolder content, string file, JsonTypeInfo<T> kind)
     {
         path = Path.Combine(content.Root, file);
-        Table = content.Read<T>(file);
+        Table = content.Read(file, kind);
         textAsRead = TableText.Of(Table);
     }
 

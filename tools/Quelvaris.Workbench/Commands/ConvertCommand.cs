@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State.Roster;
 using Quelvaris.Game.State.Story;
 using Quelvaris.Workbench.Balance;
@@ -22,8 +23,8 @@ internal static class ConvertCommand
     /// <summary>Converts both tables in memory before it writes either, so that a fault leaves the content as it was.</summary>
     public static void Run(ContentFolder content, TextWriter output)
     {
-        var roster = new TableFile<CharacterData>(content, RosterFile);
-        var story = new TableFile<StoryData>(content, StoryFile);
+        var roster = new TableFile<CharacterData>(content, RosterFile, GameContent.Kinds.CharacterData);
+        var story = new TableFile<StoryData>(content, StoryFile, GameContent.Kinds.StoryData);
         var converter = new LogicConvert(content, roster.Table, story.Table, output);
         converter.UpdateCharacterData();
         converter.UpdateStoryData();

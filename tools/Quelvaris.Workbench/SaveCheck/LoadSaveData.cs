@@ -1,12 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Game.State.Saving;
+using Quelvaris.Game.State.Story;
 
 namespace Quelvaris.Workbench.SaveCheck;
 
 /// <summary>Checks that story progress can be read and written with the conventions of the saved records.</summary>
-internal sealed class LoadSaveData(ContentFolder content, TextWriter log)
+internal sealed partial class LoadSaveData(ContentFolder content, TextWriter log)
 {
+    private static readonly RecordJson Checks = new(CheckKinds.Default);
+
     public CheckData storyTest = new();
     public CheckData storyGet = new();
     public string stringData = "";
@@ -17,7 +21,7 @@ internal sealed class LoadSaveData(ContentFolder content, TextWriter log)
         string file = TextResources.FileOf(TextResources.RewardStory);
         try
         {
-            storyGet = RecordJson.ReadContract<CheckData>(content.ReadText(file));
+            storyGet = Checks.ReadContract<CheckData>(content.ReadText(file));
         }
         catch (JsonException error)
         {
@@ -27,5 +31,10 @@ internal sealed class LoadSaveData(ContentFolder content, TextWriter log)
         log.WriteLine("OK");
     }
 
-    public void SaveQuest() => stringData = RecordJson.Write(storyTest);
+    public void SaveQuest() => stringData = Checks.Write(storyTest);
+
+    [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+    [JsonSerializable(typeof(CheckData))]
+    [JsonSerializable(typeof(List<RewardCollectionStarInStoryMode>), TypeInfoPropertyName = "StarCollections")]
+    private sealed partial class CheckKinds : JsonSerializerContext;
 }

@@ -6,14 +6,14 @@ public sealed record Score
     /// <summary>Beats a minute.</summary>
     public required float Tempo { get; init; }
 
-    public int BeatsPerBar { get; init; } = 4;
+    public int BeatsPerBar { get; set; } = 4;
 
-    public int StepsPerBeat { get; init; } = 4;
+    public int StepsPerBeat { get; set; } = 4;
 
     /// <summary>The share of a step by which every second step comes late.</summary>
-    public float Swing { get; init; }
+    public float Swing { get; set; }
 
-    public bool Loops { get; init; }
+    public bool Loops { get; set; }
 
     public required Dictionary<string, Track> Tracks { get; init; }
 

@@ -4,9 +4,9 @@ namespace Quelvaris.Engine.Audio.Notation;
 public sealed record Section
 {
     /// <summary>An earlier section whose chords and patterns hold wherever this one gives none.</summary>
-    public string? Like { get; init; }
+    public string? Like { get; set; }
 
-    public string? Chords { get; init; }
+    public string? Chords { get; set; }
 
     /// <summary>A pattern shorter than the section repeats.</summary>
     public required Dictionary<string, string> Play { get; init; }

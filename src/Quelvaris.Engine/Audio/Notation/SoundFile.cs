@@ -9,15 +9,15 @@ public sealed record SoundFile
     public required float Level { get; init; }
 
     /// <summary>How hard peaks are rounded off, which makes the body louder and rougher at the same level.</summary>
-    public float Punch { get; init; } = 1.1f;
+    public float Punch { get; set; } = 1.1f;
 
     /// <summary>How much of the layers goes into the room.</summary>
-    public float Reverb { get; init; }
+    public float Reverb { get; set; }
 
     /// <summary>The seconds for which the room rings.</summary>
-    public float Room { get; init; } = 0.6f;
+    public float Room { get; set; } = 0.6f;
 
-    public Layer[]? Layers { get; init; }
+    public Layer[]? Layers { get; set; }
 
-    public Score? Score { get; init; }
+    public Score? Score { get; set; }
 }

@@ -29,7 +29,7 @@ internal sealed class Arena : ArenaView
     public Arena()
     {
         Order = Layers.Fighters;
-        Camera = Add(new FollowCamera(World.Content.Shared<CameraSettings>("data/camera.json"), FloorY));
+        Camera = Add(new FollowCamera(World.Content.Shared("data/camera.json", GameContent.Kinds.CameraSettings), FloorY));
         Enclose(Vector2.Zero, ObjTag.Ground, SolidLayer);
         Enclose(AbsorberGap, ObjTag.DestroySkill, layer: "");
     }

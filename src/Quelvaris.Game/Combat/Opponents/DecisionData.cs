@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.Combat.Opponents;
 
@@ -18,7 +19,7 @@ internal sealed record DecisionData(MakeDecision[] listMakeDecision)
     public static DecisionData Load(ContentFolder content, string path)
     {
         string file = string.Join('/', path.Split('/').Select(JsonNamingPolicy.KebabCaseLower.ConvertName));
-        return content.Shared<DecisionData>($"data/{file}.json");
+        return content.Shared($"data/{file}.json", GameContent.Kinds.DecisionData);
     }
 
     /// <summary>The number of values that a roll can take. It shrinks with the level, cutting off the last rows.</summary>

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Particles;
 using Quelvaris.Game.Combat.Hits;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Combat.Skills;
@@ -11,7 +12,7 @@ internal sealed record SkillObjectTable(
     Dictionary<EffectEnum, ProjectileTemplate> Projectiles,
     Dictionary<EffectEnum, Vector2> Pulls)
 {
-    public static SkillObjectTable Of(ContentFolder content) => content.Shared<SkillObjectTable>("data/skill-objects.json");
+    public static SkillObjectTable Of(ContentFolder content) => content.Shared("data/skill-objects.json", GameContent.Kinds.SkillObjectTable);
 
     /// <summary>Gives a newly built effect what it fights with, if it is one that does.</summary>
     public void Arm(EffectEnum name, Effect visual)

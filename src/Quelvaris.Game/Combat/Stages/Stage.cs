@@ -38,7 +38,7 @@ internal sealed class Stage : Node
         floor = World.Art.Get($"{address}/floor");
         wall = World.Art.Get($"{address}/wall");
 
-        StageWeather weather = World.Content.Shared<StageWeather>($"art/{address}/stage.json");
+        StageWeather weather = World.Content.Shared($"art/{address}/stage.json", GameContent.Kinds.StageWeather);
         lightning = weather.Lightning is { } bolt ? new Lightning(World.Art.Get(bolt)) : null;
         drifts = [.. weather.Drifts.Select((style, seed) => new Drift(style, World.Art.Get(style.Picture), seed))];
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
 
@@ -16,7 +17,7 @@ internal sealed record TemplateTable(
     private const int LevelsPerBoss = 9;
     private const int LevelsPerElite = 3;
 
-    public static TemplateTable Of(ContentFolder content) => content.Shared<TemplateTable>(File);
+    public static TemplateTable Of(ContentFolder content) => content.Shared(File, GameContent.Kinds.TemplateTable);
 
     /// <summary>The template at an address: "Player/" or "Npc/" followed by the character's number.</summary>
     public FighterTemplate At(string address) => address.Split('/') switch

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Theme;
 using static Quelvaris.Game.State.HubAccess;
@@ -12,7 +13,7 @@ internal sealed class CreditsController : PanelBase
 {
     public CreditsController()
     {
-        Credit[] credits = World.Content.Shared<Credit[]>("data/credits.json");
+        Credit[] credits = World.Content.Shared("data/credits.json", GameContent.Kinds.Credits);
         Add(Dialog(
             DialogTitle("Credits"),
             new Vector2(760, 620),
@@ -30,5 +31,5 @@ internal sealed class CreditsController : PanelBase
 
     public void ClosePopup() => Menu.BackClick();
 
-    private sealed record Credit(string Name, string Licence);
+    internal sealed record Credit(string Name, string Licence);
 }

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Scenes;
+using Quelvaris.Game.Composition;
 using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Spin;
@@ -14,7 +15,7 @@ internal sealed record SpinTable(
 
     private const float GemsForOwnedCharacter = 12;
 
-    public static SpinTable Current => World.Current.Content.Shared<SpinTable>("data/spin.json");
+    public static SpinTable Current => World.Current.Content.Shared("data/spin.json", GameContent.Kinds.SpinTable);
 
     public float SinglePrice => numberGemSpend10Roll / TenSpins;
 

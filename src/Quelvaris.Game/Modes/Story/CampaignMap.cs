@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.Modes.Story;
 
@@ -6,5 +7,5 @@ namespace Quelvaris.Game.Modes.Story;
 internal sealed record CampaignMap(string Picture, Vector2[] Nodes)
 {
     /// <summary>The maps in the order of the campaigns.</summary>
-    public static IReadOnlyList<CampaignMap> All(ContentFolder content) => content.Shared<CampaignMap[]>("data/maps.json");
+    public static IReadOnlyList<CampaignMap> All(ContentFolder content) => content.Shared("data/maps.json", GameContent.Kinds.Maps);
 }

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.State.Pools;
 
@@ -8,7 +9,7 @@ internal sealed class PoolTable
     public List<EffectEnum> listEffectForAll = [];
     public List<ObjectPool> items = [];
 
-    public static PoolTable Of(ContentFolder content) => content.Shared<PoolTable>("data/pools.json");
+    public static PoolTable Of(ContentFolder content) => content.Shared("data/pools.json", GameContent.Kinds.PoolTable);
 
     public ObjectPool RowOf(EffectEnum tag) => items[(int)tag];
 }

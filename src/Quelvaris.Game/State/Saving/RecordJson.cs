@@ -7,22 +7,26 @@ using Quelvaris.Game.State.Roster;
 namespace Quelvaris.Game.State.Saving;
 
 /// <summary>The JSON of saved records: public fields by name and in order, enumerations as integers.</summary>
-internal static class RecordJson
+/// <param name="kinds">The kinds of record, with readers written when they were built.</param>
+internal sealed class RecordJson(IJsonTypeInfoResolver kinds)
 {
-    private static readonly JsonSerializerOptions ByFieldName = OptionsWith(ConvertElementDataCharacter);
-    private static readonly JsonSerializerOptions ByContract = OptionsWith(SkipConstructor);
+    private readonly JsonSerializerOptions byFieldName = OptionsWith(kinds, ConvertElementDataCharacter);
+    private readonly JsonSerializerOptions byContract = OptionsWith(kinds, SkipConstructor);
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, ByFieldName);
+    /// <summary>The game's saved records.</summary>
+    public static RecordJson Saved { get; } = new(SavedKinds.Default);
+
+    public string Write<T>(T record) => JsonSerializer.Serialize(record, byFieldName);
 
     /// <summary>Reads a record whose absent members keep the values of its constructor.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string text) => Read<T>(text, ByFieldName);
+    public T Read<T>(string text) => Read<T>(text, byFieldName);
 
     /// <summary>Reads a record without running its constructor, so that absent members are zero.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T ReadContract<T>(string text) => Read<T>(text, ByContract);
+    public T ReadContract<T>(string text) => Read<T>(text, byContract);
 
-    public static T Copy<T>(T record) => Read<T>(Write(record));
+    public T Copy<T>(T record) => Read<T>(Write(record));
 
     private static T Read<T>(string text, JsonSerializerOptions options)
     {
@@ -31,12 +35,12 @@ internal static class RecordJson
         return record;
     }
 
-    private static JsonSerializerOptions OptionsWith(Action<JsonTypeInfo> adjust) => new()
+    private static JsonSerializerOptions OptionsWith(IJsonTypeInfoResolver kinds, Action<JsonTypeInfo> adjust) => new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         Converters = { new RealConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsAndCheckThem, adjust } },
+        TypeInfoResolver = kinds.WithAddedModifier(KeepFieldsAndCheckThem).WithAddedModifier(adjust),
     };
 
     /// <summary>Supplies the empty list that the reader fills with the collection's rows.</summary>

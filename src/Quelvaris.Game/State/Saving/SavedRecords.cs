@@ -14,7 +14,7 @@ internal sealed class SavedRecords(IPreferenceStore store)
     }
 
     /// <summary>Stores a record without flushing.</summary>
-    public void Write<T>(string key, T record) => store.SetString(key, RecordJson.Write(record));
+    public void Write<T>(string key, T record) => store.SetString(key, RecordJson.Saved.Write(record));
 
     /// <summary>Whether a record was ever saved under a key, as far as the store and its backup tell.</summary>
     public bool WasSaved(string key) => store.HasKey(key) || store.GetBackupString(key) is not null;

@@ -3,6 +3,7 @@ using Quelvaris.Game.Combat.Figures;
 using Quelvaris.Game.Combat.Figures.Art;
 using Quelvaris.Game.Combat.Figures.Motion;
 using Quelvaris.Game.Combat.States;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.Movesets.Foes;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Roster;
@@ -24,7 +25,7 @@ public sealed class ReachTests
     private const float JustInside = 0.05f;
 
     private static readonly List<CharacterGeneralData> Roster =
-        Repository.Content.Read<CharacterData>(ConvertCommand.RosterFile).characterGeneralData;
+        Repository.Content.Read(ConvertCommand.RosterFile, GameContent.Kinds.CharacterData).characterGeneralData;
 
     /// <summary>The computer measures its normal attacks by the player's reaches, so the roster's longest ones count.</summary>
     private static readonly float NormalReach = AttackStretch * Roster.Max(fighter => fighter.rangeAttackNormal);

@@ -87,7 +87,7 @@ public sealed class ProgressTests : IDisposable
         Assert.Equal(wins == 4 ? 5 : wins, bracket.isWaveWin.Count(won => won));
 
         bracket.ClearTourament();
-        Assert.Equal(RecordJson.Write(new TournamentData { characterID = bracket.characterID }), RecordJson.Write(bracket));
+        Assert.Equal(RecordJson.Saved.Write(new TournamentData { characterID = bracket.characterID }), RecordJson.Saved.Write(bracket));
     }
 
     [Fact]

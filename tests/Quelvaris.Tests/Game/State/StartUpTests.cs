@@ -52,22 +52,27 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((before, commits), (Records(), Store.Commits));
         Assert.Empty(Store.KeysSetAside);
 
-        string Records() => RecordJson.Write<object[]>(
-        [
-            Hub.UserEmpty, Hub.ProfileData, Hub.storyData, Hub.touramentData, Hub.questData, Hub.achievementData,
-            Hub.listElementDataCharacter, Hub.m_dailyRewardData,
-        ]);
+        string Records() => string.Join(
+            '\n',
+            RecordJson.Saved.Write(Hub.UserEmpty),
+            RecordJson.Saved.Write(Hub.ProfileData),
+            RecordJson.Saved.Write(Hub.storyData),
+            RecordJson.Saved.Write(Hub.touramentData),
+            RecordJson.Saved.Write(Hub.questData),
+            RecordJson.Saved.Write(Hub.achievementData),
+            RecordJson.Saved.Write(Hub.listElementDataCharacter),
+            RecordJson.Saved.Write(Hub.m_dailyRewardData));
     }
 
     [Fact]
     public void AnAbsentMemberKeepsItsConstructorValueOnlyWithTheFieldNameReader()
     {
         const string Text = """{"versusMode":2,"unheardOf":[1]}""";
-        UserEmpty user = RecordJson.Read<UserEmpty>(Text);
+        UserEmpty user = RecordJson.Saved.Read<UserEmpty>(Text);
         Assert.Equal((ModeNpc.Hard, 1), (user.versusMode, user.onOffSfx));
 
         const string Lists = """{"listGoldDealsReward":[],"listGemDealsReward":[]}""";
-        Assert.Equal(0, RecordJson.ReadContract<UserEmpty>(Lists).onOffSfx);
+        Assert.Equal(0, RecordJson.Saved.ReadContract<UserEmpty>(Lists).onOffSfx);
     }
 
     [Fact]

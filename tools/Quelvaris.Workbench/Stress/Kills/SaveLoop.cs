@@ -60,11 +60,11 @@ internal sealed class SaveLoop(int round) : Node, IFrameStep
         /// <summary>Whether the record bears this round's stamp, or that of the next, which a kill has cut short.</summary>
         public bool IsFrom(int round)
         {
-            string loaded = RecordJson.Write(Record);
+            string loaded = RecordJson.Saved.Write(Record);
             return Enumerable.Range(round, 2).Any(candidate =>
             {
                 Stamp(candidate);
-                return RecordJson.Write(Record) == loaded;
+                return RecordJson.Saved.Write(Record) == loaded;
             });
         }
     }

@@ -1,6 +1,7 @@
 using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
+using Quelvaris.Game.Composition;
 
 namespace Quelvaris.Game.Combat.Figures.Art;
 
@@ -14,7 +15,7 @@ internal sealed class Look
     private Look(ContentFolder content, string address, LookSheet sheet)
     {
         Family = sheet.Family ?? throw new InvalidDataException("It names no family.");
-        Build = content.Shared<Dictionary<string, Build>>("data/builds.json").GetValueOrDefault(sheet.Build ?? "normal")
+        Build = content.Shared("data/builds.json", GameContent.Kinds.Builds).GetValueOrDefault(sheet.Build ?? "normal")
             ?? throw new InvalidDataException($"There is no build '{sheet.Build}'.");
         Posture = sheet.Posture ?? "upright";
         Size = sheet.Size ?? 1;
@@ -96,5 +97,5 @@ internal sealed class Look
     private static Dictionary<string, LookSheet> SheetsIn(ContentFolder content, string folder) => content.Shared(
         $"art/{folder}",
         path => content.List("art", "*.json").Where(file => file.StartsWith(path + '/', StringComparison.Ordinal))
-            .SelectMany(content.Read<Dictionary<string, LookSheet>>).ToDictionary());
+            .SelectMany(file => content.Read(file, GameContent.Kinds.Looks)).ToDictionary());
 }

@@ -6,37 +6,37 @@ namespace Quelvaris.Game.Combat.Figures.Art;
 internal sealed record LookSheet
 {
     /// <summary>The address of a look that supplies whatever this one leaves out.</summary>
-    public string? Like { get; init; }
+    public string? Like { get; set; }
 
     /// <summary>The addresses of its kits. A later kit's group replaces an earlier one of the same id.</summary>
-    public string[]? Art { get; init; }
+    public string[]? Art { get; set; }
 
     /// <summary>The variants that it wears, separated by spaces.</summary>
-    public string Wear { get; init; } = "";
+    public string Wear { get; set; } = "";
 
     /// <summary>The weapon family, which decides how it stands and swings.</summary>
-    public string? Family { get; init; }
+    public string? Family { get; set; }
 
     /// <summary>A row of data/builds.json.</summary>
-    public string? Build { get; init; }
+    public string? Build { get; set; }
 
     /// <summary>A pose that is laid over the family's stance.</summary>
-    public string? Posture { get; init; }
+    public string? Posture { get; set; }
 
-    public float? Size { get; init; }
+    public float? Size { get; set; }
 
     /// <summary>The colour of its arcs and afterimages.</summary>
-    public Rgba? Arc { get; init; }
+    public Rgba? Arc { get; set; }
 
-    public Dictionary<string, string> Colours { get; init; } = [];
+    public Dictionary<string, string> Colours { get; set; } = [];
 
-    public float? Gloom { get; init; }
+    public float? Gloom { get; set; }
 
     /// <summary>The middle of its portrait, in the head's coordinates.</summary>
-    public Vector2? Face { get; init; }
+    public Vector2? Face { get; set; }
 
     /// <summary>The side of its portrait, in the head's pixels.</summary>
-    public float? FaceSize { get; init; }
+    public float? FaceSize { get; set; }
 
     public LookSheet Over(LookSheet basis) => new()
     {

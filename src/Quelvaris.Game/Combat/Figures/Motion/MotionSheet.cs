@@ -4,18 +4,18 @@ namespace Quelvaris.Game.Combat.Figures.Motion;
 internal sealed class MotionSheet
 {
     /// <summary>The moves file that this one varies.</summary>
-    public string? Like { get; init; }
+    public string? Like { get; set; }
 
     /// <summary>The distance to the opponent, in units, from which a strike needs no lunge.</summary>
-    public float? StandOff { get; init; }
+    public float? StandOff { get; set; }
 
-    public Vector2? Anchor1 { get; init; }
+    public Vector2? Anchor1 { get; set; }
 
-    public Vector2? Anchor2 { get; init; }
+    public Vector2? Anchor2 { get; set; }
 
-    public Dictionary<string, PoseSheet> Poses { get; init; } = [];
+    public Dictionary<string, PoseSheet> Poses { get; set; } = [];
 
-    public Dictionary<string, StrokeSheet> Strokes { get; init; } = [];
+    public Dictionary<string, StrokeSheet> Strokes { get; set; } = [];
 
-    public Dictionary<string, StepSheet[]> Clips { get; init; } = [];
+    public Dictionary<string, StepSheet[]> Clips { get; set; } = [];
 }

@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Assets;
+using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 
 namespace Quelvaris.Game.Combat.Figures.Motion;
@@ -48,7 +49,7 @@ internal sealed class MoveBook
     public static MoveBook Load(ContentFolder content, string? moves, string family, string posture) =>
         content.Shared($"{moves} {family} {posture}", _ =>
         {
-            MotionSheet Sheet(string name) => content.Shared<MotionSheet>($"clips/{name}.json");
+            MotionSheet Sheet(string name) => content.Shared($"clips/{name}.json", GameContent.Kinds.MotionSheet);
             List<MotionSheet> sheets = [];
             for (string? name = moves; name is not null; name = sheets[^1].Like)
             {

@@ -18,10 +18,10 @@ internal class PoseSheet
     };
 
     /// <summary>Names of poses, separated by spaces.</summary>
-    public string Pose { get; init; } = "";
+    public string Pose { get; set; } = "";
 
     /// <summary>Amounts that are added to channels after all others are set.</summary>
-    public Dictionary<string, JsonElement> Nudge { get; init; } = [];
+    public Dictionary<string, JsonElement> Nudge { get; set; } = [];
 
     [JsonExtensionData]
     public Dictionary<string, JsonElement> Channels { get; set; } = [];

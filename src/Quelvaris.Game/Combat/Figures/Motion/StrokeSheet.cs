@@ -6,39 +6,39 @@ namespace Quelvaris.Game.Combat.Figures.Motion;
 /// <remarks>The sides of its box are in units from the root.</remarks>
 internal sealed class StrokeSheet
 {
-    public KeySheet[] Keys { get; init; } = [];
+    public KeySheet[] Keys { get; set; } = [];
 
     /// <summary>The stroke that follows when this one ends a clip.</summary>
-    public string? Recovery { get; init; }
+    public string? Recovery { get; set; }
 
-    public float Back { get; init; } = -0.2f;
+    public float Back { get; set; } = -0.2f;
 
-    public float Reach { get; init; } = 3;
+    public float Reach { get; set; } = 3;
 
-    public float Bottom { get; init; } = -0.9f;
+    public float Bottom { get; set; } = -0.9f;
 
-    public float Top { get; init; } = 1.9f;
+    public float Top { get; set; } = 1.9f;
 
     /// <summary>For how many frames the box stays open.</summary>
-    public float Active { get; init; } = 4;
+    public float Active { get; set; } = 4;
 
     /// <summary>Which share of the gap between weapon and reach the body closes by lunging.</summary>
-    public float Lunge { get; init; } = 1;
+    public float Lunge { get; set; } = 1;
 }
 
 /// <summary>A pose of a stroke, and the way into it.</summary>
 internal sealed class KeySheet : PoseSheet
 {
     /// <summary>How long the way takes.</summary>
-    public float Frames { get; init; }
+    public float Frames { get; set; }
 
-    public Pacing Pacing { get; init; }
+    public Pacing Pacing { get; set; }
 
     /// <summary>Whether the way is the blow itself, which starts with the step's event and opens its box.</summary>
-    public bool Strike { get; init; }
+    public bool Strike { get; set; }
 
-    public SmearKind? Smear { get; init; }
+    public SmearKind? Smear { get; set; }
 
     /// <summary>Raised as the way starts.</summary>
-    public string? Event { get; init; }
+    public string? Event { get; set; }
 }
