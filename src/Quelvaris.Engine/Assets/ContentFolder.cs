@@ -69,7 +69,7 @@ public sealed class ContentFolder(string root)
 
     private sealed class VectorConverter : JsonConverter<Vector2>
     {
-        private const string Shape = "A vector is written [x, y].";
+        private const string Shape = "A vector is written [x, y], of finite numbers.";
 
         public override Vector2 Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
@@ -89,6 +89,9 @@ public sealed class ContentFolder(string root)
         }
 
         private static float Coordinate(ref Utf8JsonReader reader) =>
-            reader.Read() && reader.TokenType == JsonTokenType.Number ? reader.GetSingle() : throw new JsonException(Shape);
+            reader.Read() && reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out float coordinate)
+                && float.IsFinite(coordinate)
+                ? coordinate
+                : throw new JsonException(Shape);
     }
 }

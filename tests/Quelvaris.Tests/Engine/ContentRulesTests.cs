@@ -21,6 +21,7 @@ public sealed class ContentRulesTests : IDisposable
         { """[{"nodes":[]}]""", "picture" },
         { """[{"picture":"maps/1","nodes":[[1,2,3]]}]""", "[x, y]" },
         { """[{"picture":"maps/1","nodes":[["1",2]]}]""", "[x, y]" },
+        { """[{"picture":"maps/1","nodes":[[1e39,2]]}]""", "[x, y]" },
     };
 
     [Fact]
