@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Serialization;
 using Microsoft.Xna.Framework.Audio;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game;
@@ -33,11 +34,18 @@ internal static class Precompiler
             CompileIterator(type);
     }
 
+    /// <summary>
+    /// Leaves out the readers of JSON. They run behind loading screens, once for each kind, and are so many that compiling
+    /// them all made this work a tenth to a third longer, and kept megabytes of code that mostly never runs.
+    /// </summary>
     private static void CompileAll()
     {
         Type[] layers = [typeof(World), typeof(QuelvarisGame), typeof(Precompiler)];
         foreach (Type type in layers.SelectMany(layer => layer.Assembly.GetTypes()).Concat(SoundTypes()))
-            Compile(type);
+        {
+            if (!typeof(JsonSerializerContext).IsAssignableFrom(type))
+                Compile(type);
+        }
     }
 
     /// <summary>MonoGame's sound, which the game calls in the middle of frames: the first sound that stops would stall one.</summary>
