@@ -44,12 +44,15 @@ internal sealed partial class LoadingScene : Group
         yield return Wait.Frame;
         bool followsMatch = scenes.CurrentName == MatchScene.Name;
         LeaveScene();
-        if (sceneName == MatchScene.Name)
-            PrepareMatch(followsMatch);
-        else
+        if (sceneName != MatchScene.Name)
             Hub.ReleaseInstancePool();
+        else if (followsMatch)
+            World.Art.ReleaseUnused(); // A run of story levels never passes home, and would otherwise keep every foe's art.
 
+        // Before the next scene starts its painting, which would otherwise add its megabytes to all that the last one left.
         World.Host.BetweenScenes?.Invoke();
+        if (sceneName == MatchScene.Name)
+            PrepareMatch();
         BuiltScene scene = scenes.Build(sceneName);
         for (int most = 1; PendingWork(sceneName) is > 0 and int pending;)
         {
@@ -85,11 +88,8 @@ internal sealed partial class LoadingScene : Group
         Hub.DeactiveChild();
     }
 
-    private void PrepareMatch(bool followsMatch)
+    private static void PrepareMatch()
     {
-        // A run of story levels never passes home, and would otherwise keep every foe's art.
-        if (followsMatch)
-            World.Art.ReleaseUnused();
         Hub.LoadBgInGame();
         MatchPicks.Settle(Hub);
         Hub.CreatePoolingWithId(Hub.idPlayer);
