@@ -41,6 +41,26 @@ public sealed class SceneChangeTests
         Assert.False(projectile.IsShown);
     }
 
+    /// <summary>The memory is handed back while only the loading screen stands, or the peak holds two scenes at once.</summary>
+    [Fact]
+    public void TheLastSceneIsHandedBackBeforeTheMatchSetsUpItsStage()
+    {
+        GameDriver? game = null;
+        var stagesStanding = new List<bool>();
+        game = new GameDriver(betweenScenes: () => stagesStanding.Add(game!.Hub.objCacheBg is not null));
+        using (game)
+        {
+            QuickMatch.SkipTutorials();
+            game.RunUntilScene(HomeScene.Name);
+            QuickMatch.Start(game.Hub, CharacterID.Zavir, CharacterID.Ursaa);
+            game.RunUntilScene(MatchScene.Name);
+            Load(game, MatchScene.Name);
+            Load(game, HomeScene.Name);
+        }
+
+        Assert.Equal([false, false, false, false], stagesStanding);
+    }
+
     private static void Load(GameDriver game, string scene)
     {
         ObjectPooling.LoadingScene.LoadNewScene(scene);
