@@ -13,6 +13,9 @@ internal sealed class Speakers : ISoundOutput, IDisposable
     private readonly SynthesisQueue synthesis = new();
     private readonly Dictionary<SoundClip, (SoundEffect Samples, PeakOutlook Peaks)> loaded = [];
     private readonly Dictionary<SoundChannel, Playback> playing = [];
+
+    /// <summary>Tunes that were stopped or replaced and are still fading out, over the next tune if there is one.</summary>
+    private readonly List<Playback> fading = [];
     private float gain = 1;
 
     private Speakers()
@@ -48,7 +51,11 @@ internal sealed class Speakers : ISoundOutput, IDisposable
 
     public void Stop(SoundChannel channel)
     {
-        if (playing.Remove(channel, out Playback? playback))
+        if (!playing.Remove(channel, out Playback? playback))
+            return;
+        if (playback.FadeOut())
+            fading.Add(playback);
+        else
             playback.Dispose();
     }
 
@@ -67,14 +74,24 @@ internal sealed class Speakers : ISoundOutput, IDisposable
                 Stop(channel);
         }
 
+        fading.RemoveAll(static playback =>
+        {
+            if (playback.IsFading)
+                return false;
+            playback.Dispose();
+            return true;
+        });
+
         gain = Math.Min(gain + RecoveryPerFrame, 1);
         Balance();
     }
 
     public void Dispose()
     {
-        foreach (SoundChannel channel in playing.Keys)
-            Stop(channel);
+        foreach (Playback playback in playing.Values.Concat(fading))
+            playback.Dispose();
+        playing.Clear();
+        fading.Clear();
         foreach ((SoundEffect samples, _) in loaded.Values)
             samples.Dispose();
     }
@@ -107,6 +124,8 @@ internal sealed class Speakers : ISoundOutput, IDisposable
     {
         float worstPeak = 0;
         foreach (Playback playback in playing.Values)
+            worstPeak += playback.PeakToCome;
+        foreach (Playback playback in fading)
             worstPeak += playback.PeakToCome;
         gain = Math.Min(gain, Ceiling / worstPeak);
         foreach (Playback playback in playing.Values)
