@@ -27,13 +27,11 @@ internal sealed unsafe class MeshPainter : IDisposable
         fixed (MeshVertex* vertices = mesh.Vertices)
         {
             Shader.Feed(vertices);
-            for (int first = 0, end; first < mesh.Runs.Length; first = end)
-            {
-                end = PassDivider.EndOfPass(mesh, first);
-                PaintPass(mesh.Runs[first..end], box);
-            }
+            PaintRuns(mesh.Runs, box);
         }
 
+        // The driver starts filling now, while the frame goes on with its sound and whatever it puts on the device ahead.
+        Gl.Flush();
         Gl.Disable(Gl.ScissorTest);
     }
 
@@ -45,7 +43,12 @@ internal sealed unsafe class MeshPainter : IDisposable
         plain.Dispose();
     }
 
-    private void PaintPass(ReadOnlySpan<FrameMesh.Run> runs, Letterbox box)
+    /// <summary>
+    /// Hands the whole frame over at once. A software driver fills what it is given with all its threads together, which
+    /// wait for the slowest at the end of each part; a frame handed over in parts took half as long again, and up to three
+    /// times as long while other work kept some of the cores busy.
+    /// </summary>
+    private void PaintRuns(ReadOnlySpan<FrameMesh.Run> runs, Letterbox box)
     {
         Shading? shading = null;
         foreach ((Brush brush, int start, int count) in runs)
@@ -58,8 +61,6 @@ internal sealed unsafe class MeshPainter : IDisposable
             Gl.Scissor(clip.X, (int)box.Surface.Y - clip.Bottom, clip.Width, clip.Height);
             Gl.DrawArrays(Gl.Triangles, start, count);
         }
-
-        Gl.Flush();
     }
 
     private void Use(Shading shading, Letterbox box)
