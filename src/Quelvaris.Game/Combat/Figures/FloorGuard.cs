@@ -15,6 +15,9 @@ internal static class FloorGuard
     /// <summary>The share of a weapon's length at which its head is widest.</summary>
     private const float WidestAt = 0.85f;
 
+    /// <summary>The share of the way to its widest point at which a weapon's head starts.</summary>
+    private const float HeadStart = 0.5f;
+
     /// <summary>
     /// A weapon whose head is within about this many pixels of the plumb line is being planted, and is left so.
     /// </summary>
@@ -79,14 +82,25 @@ internal static class FloorGuard
     }
 
     /// <summary>Solves a solved skeleton again, with the wrist turned until the weapon's head rests on the floor.</summary>
-    public static void TiltWeapon(Skeleton skeleton, Pose pose, Rect weapon, float floor)
+    /// <param name="corners">
+    /// The corners of the weapon's shapes. A broad head that is turned rests on a corner nearer the fist than its widest
+    /// point, and such a corner rises less for the same turn.
+    /// </param>
+    public static void TiltWeapon(Skeleton skeleton, Pose pose, Rect weapon, ReadOnlySpan<Vector2> corners, float floor)
     {
         float head = weapon.Max.X * WidestAt;
         for (int pass = 0; pass < Passes; pass++)
         {
             Matrix3x2 bone = skeleton[Bone.Weapon];
             float edge = Math.Max(weapon.Min.Y * bone.M22, weapon.Max.Y * bone.M22);
-            float depth = bone.Translation.Y + head * bone.M12 + edge - floor - FloorDepth;
+            // How far the widest point must rise for the whole head to rest on the floor.
+            float depth = Depth(bone, head, edge, floor);
+            foreach (Vector2 corner in corners)
+            {
+                if (corner.X > head * HeadStart && corner.X <= head)
+                    depth = Math.Max(depth, Depth(bone, corner.X, corner.Y * bone.M22, floor) * head / corner.X);
+            }
+
             if (depth <= 0)
                 return;
             float lever = head * bone.M11;
@@ -94,4 +108,8 @@ internal static class FloorGuard
             skeleton.Solve(pose);
         }
     }
+
+    /// <summary>How far below the floor a point of the weapon is: this far along it, and drawn this far below its line.</summary>
+    private static float Depth(Matrix3x2 bone, float along, float below, float floor) =>
+        bone.Translation.Y + along * bone.M12 + below - floor - FloorDepth;
 }

@@ -17,6 +17,7 @@ internal sealed class Puppet
     private readonly Skeleton skeleton;
     private readonly Piece[] pieces;
     private readonly Vector2[] carried;
+    private readonly Vector2[] weaponCorners;
     private bool winces;
     private bool gripsWithBothHands;
     private bool armWouldHideFace;
@@ -31,6 +32,7 @@ internal sealed class Puppet
             worn.Part.Bake(art, detail * look.Size, hurt: true),
             worn.Layer.Trails ? new Streamer(worn.Part) : null))];
         carried = [.. look.Layers.Where(worn => worn.Layer is { Slot: "back", Bone: Bone.Torso }).SelectMany(worn => worn.Part.Corners)];
+        weaponCorners = look.Layers.FirstOrDefault(worn => worn.Layer.Bone == Bone.Weapon).Part?.Corners ?? [];
     }
 
     public ReadOnlySpan<Matrix3x2> Bones => skeleton.Bones;
@@ -43,7 +45,7 @@ internal sealed class Puppet
         Pose raised = pose;
         FloorGuard.RaiseOnBack(skeleton, ref raised, carried, floor, look.Build.Legs * look.Size);
         FloorGuard.SlidePole(skeleton, ref raised, look.WeaponArea, floor);
-        FloorGuard.TiltWeapon(skeleton, raised, look.WeaponArea, floor);
+        FloorGuard.TiltWeapon(skeleton, raised, look.WeaponArea, weaponCorners, floor);
         winces = pose[Channel.Wince] > 0.5f;
         gripsWithBothHands = pose[Channel.Grip] > 0.5f;
         float fromUpright = MathF.IEEERemainder(pose[Channel.HandAngle] - 90, 360);

@@ -1,12 +1,16 @@
 using Quelvaris.Engine.Animation;
+using Quelvaris.Engine.Assets;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Game.Combat.Figures;
+using Quelvaris.Game.Combat.Figures.Art;
+using Quelvaris.Game.Combat.Figures.Motion;
+using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Game.Combat;
 
 /// <summary>
-/// A body that lies down rests on what it carries on its back, one that stands keeps its feet planted, and a pole held
-/// point up rests its butt on the floor.
+/// A body that lies down rests on what it carries on its back, one that stands keeps its feet planted, a pole held
+/// point up rests its butt on the floor, and the weapon of a fallen fighter lies on the floor.
 /// </summary>
 public sealed class FloorGuardTests
 {
@@ -93,6 +97,35 @@ public sealed class FloorGuardTests
         {
             Assert.Equal(-14, guarded[Channel.Slide]);
         }
+    }
+
+    [Fact]
+    public void AFallenFightersWeaponHeadRestsOnTheFloorInsteadOfSinkingIntoIt()
+    {
+        // Slack for the few turns that the wrist is given to settle.
+        const float slack = 5;
+        var art = new ArtLibrary(Repository.Content, baker: null);
+        Assert.All(Repository.NpcTemplates.DistinctBy(template => (template.Look, template.Moves)), template =>
+        {
+            var look = Look.Load(Repository.Content, template.Look);
+            var moves = MoveBook.Load(Repository.Content, template.Moves, look.Family, look.Posture);
+            var puppet = new Puppet(look, art, detail: 1);
+            Vector2[] head = [.. look.Layers.Where(worn => worn.Layer.Bone == Bone.Weapon)
+                .SelectMany(worn => worn.Part.Corners).Where(corner => corner.X > look.WeaponArea.Max.X / 2)];
+            foreach (string name in (string[])[ClipNames.Dying, ClipNames.Dead])
+            {
+                PoseTrack track = moves[name].Track;
+                for (int frame = 0; frame <= track.Frames; frame++)
+                {
+                    puppet.Move(track.At(frame), seconds: 0, rootStep: default, floor: 0);
+                    Matrix3x2 weapon = puppet.Bones[(int)Bone.Weapon];
+                    float lowest = head.Select(corner => Vector2.Transform(corner, weapon).Y).DefaultIfEmpty().Max();
+                    Assert.True(
+                        lowest <= FloorDepth + slack,
+                        $"{template.Look}'s weapon is {lowest} pixels into the floor in frame {frame} of {name}.");
+                }
+            }
+        });
     }
 
     private static float ButtDepth(Skeleton skeleton, Rect weapon) => Math.Max(
