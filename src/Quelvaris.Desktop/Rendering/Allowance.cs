@@ -9,8 +9,11 @@ internal sealed class Allowance
     /// <summary>What painting a letter or making a texture costs, however small it is.</summary>
     public const int Overhead = 16_000;
 
-    /// <summary>The work that one frame does for what may wait.</summary>
-    public const int PerFrame = 400_000;
+    /// <summary>
+    /// The work that one frame does for what may wait. With the frame filled whole, the first showings are most of a
+    /// tour's slowest frames, so they are spread thinner than a whole screen's backdrop in three frames.
+    /// </summary>
+    public const int PerFrame = 250_000;
 
     private int spent;
 
