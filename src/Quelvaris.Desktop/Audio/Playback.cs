@@ -66,22 +66,7 @@ internal sealed class Playback(SoundChannel channel, SoundClip clip, bool loops)
         float from = heard.Volume;
         fadeEnd = new CancellationTokenSource();
         CancellationToken cancelled = fadeEnd.Token;
-        fade = Task.Run(
-            async () =>
-            {
-                long start = Stopwatch.GetTimestamp();
-                for (double done; (done = Stopwatch.GetElapsedTime(start).TotalSeconds / FadeSeconds) < 1;)
-                {
-                    // Falling with the square of the time left sounds even, as hearing is about logarithmic.
-                    fadeLevel = (float)((1 - done) * (1 - done));
-                    heard.Volume = from * fadeLevel;
-                    await Task.Delay(FadeStep, cancelled);
-                }
-
-                fadeLevel = 0;
-                heard.Volume = 0;
-            },
-            cancelled);
+        fade = Task.Run(() => Fade(heard, from, cancelled), cancelled);
         return true;
     }
 
@@ -103,5 +88,20 @@ internal sealed class Playback(SoundChannel channel, SoundClip clip, bool loops)
 
         instance?.Stop();
         instance?.Dispose();
+    }
+
+    /// <summary>Falls with the square of the time left, which sounds even, as hearing is about logarithmic.</summary>
+    private async Task Fade(SoundEffectInstance heard, float from, CancellationToken cancelled)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (double done = 0; done < 1; done = Stopwatch.GetElapsedTime(start).TotalSeconds / FadeSeconds)
+        {
+            fadeLevel = (float)((1 - done) * (1 - done));
+            heard.Volume = from * fadeLevel;
+            await Task.Delay(FadeStep, cancelled);
+        }
+
+        fadeLevel = 0;
+        heard.Volume = 0;
     }
 }
