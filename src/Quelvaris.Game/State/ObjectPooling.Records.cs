@@ -51,6 +51,12 @@ internal sealed partial class ObjectPooling
         records.Save(StaticValue.UserEmpty, UserEmpty);
     }
 
+    /// <summary>
+    /// Makes a change that the player owns reach the disk in one write, such as a claim with its payment, so that
+    /// no moment exists at which one is saved without the other. Saves and flushes inside it wait for its end.
+    /// </summary>
+    public void SaveTogether(Action change) => records.SaveWhole(change);
+
     public void SaveProfileData() => records.Save(StaticValue.ProfileData, ProfileData);
 
     public void SaveStoryData() => records.Save(StaticValue.Story, storyData);

@@ -7,6 +7,7 @@ using Quelvaris.Game;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.State;
 using Quelvaris.Workbench.Fakes;
+using Quelvaris.Workbench.Stress.Taps;
 
 namespace Quelvaris.Workbench.Driving;
 
@@ -55,9 +56,10 @@ internal sealed partial class GameDriver : IDisposable
 
     /// <summary>A player who has finished both tutorials and had today's reward, on the bare home screen.</summary>
     /// <param name="prepare">Changes the first-run records before the home scene is built.</param>
-    public static GameDriver AtHome(Action<ObjectPooling>? prepare = null, int seed = 1, IArtBaker? baker = null)
+    public static GameDriver AtHome(
+        Action<ObjectPooling>? prepare = null, int seed = 1, IArtBaker? baker = null, FakePlatform? platform = null)
     {
-        var game = new GameDriver(seed: seed, baker: baker);
+        var game = new GameDriver(platform, seed, baker);
         QuickMatch.SkipTutorials();
         prepare?.Invoke(game.Hub);
         game.RunUntilScene(HomeScene.Name);
@@ -102,6 +104,14 @@ internal sealed partial class GameDriver : IDisposable
         WallClock.Now += later;
         Game = Launch();
         RunUntil(() => !IsLoading);
+    }
+
+    /// <summary>Ends the game as a kill does, which keeps only what has reached the disk, and starts it again.</summary>
+    /// <remarks>The platform's store must be a <see cref="FragileStore"/>.</remarks>
+    public void Kill()
+    {
+        Platform.Store = ((FragileStore)Platform.Store).AfterKill();
+        Restart();
     }
 
     public void Dispose() => Game.Dispose();

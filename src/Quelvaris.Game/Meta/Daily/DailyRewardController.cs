@@ -79,12 +79,15 @@ internal sealed partial class DailyRewardController : PanelBase
         }
 
         StopRoutines();
-        CountLogin();
-        DayReward dayReward_Cur = Calendar.GetDayReward();
-        Calendar.Set_Claim_Reward();
-        Calendar.SetNextDay();
-        Hub.SaveDailyReward();
-        Pay(dayReward_Cur.reward);
+        Hub.SaveTogether(() =>
+        {
+            CountLogin();
+            DayReward dayReward_Cur = Calendar.GetDayReward();
+            Calendar.Set_Claim_Reward();
+            Calendar.SetNextDay();
+            Hub.SaveDailyReward();
+            Pay(dayReward_Cur.reward);
+        });
         ShowTime();
         Reload();
     }

@@ -26,8 +26,11 @@ internal sealed partial class PopupUnlockCharacter : PanelBase
     public static void Recruit(CharacterID idCharacter)
     {
         Hub.GetDataCollectElementById(idCharacter)?.unlockType = UnlockType.None;
-        Hub.SaveCollectionData();
-        Hub.SaveUserEmpty();
+        Hub.SaveTogether(() =>
+        {
+            Hub.SaveCollectionData();
+            Hub.SaveUserEmpty();
+        });
     }
 
     public void SetData(CharacterID idCharacter)

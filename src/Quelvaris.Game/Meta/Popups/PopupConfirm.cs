@@ -43,15 +43,19 @@ internal sealed class PopupConfirm : PanelBase
     public void ConfirmUnlock()
     {
         LogEvent($"CHARACTER_UNLOCKED_ID_{cacheElement.characterId}");
-        if (cacheElement.unlockType == UnlockType.UnlockGold)
-            CoinGemController.THIS.Change_Gold(-cacheElement.valueUnlock);
-        else if (cacheElement.unlockType == UnlockType.UnlockGems)
-            CoinGemController.THIS.Change_Gem(-cacheElement.valueUnlock);
-        else
+        if (cacheElement.unlockType is not (UnlockType.UnlockGold or UnlockType.UnlockGems))
             return;
 
-        PopupUnlockCharacter reveal = UIHeroController.THIS.popupUnlockCharacter;
-        reveal.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
-        reveal.SetData(cacheElement.characterId);
+        Hub.SaveTogether(() =>
+        {
+            if (cacheElement.unlockType == UnlockType.UnlockGold)
+                CoinGemController.THIS.Change_Gold(-cacheElement.valueUnlock);
+            else
+                CoinGemController.THIS.Change_Gem(-cacheElement.valueUnlock);
+
+            PopupUnlockCharacter reveal = UIHeroController.THIS.popupUnlockCharacter;
+            reveal.OpenPanel(PanelKind.Panel, isHidePrevPanel: true);
+            reveal.SetData(cacheElement.characterId);
+        });
     }
 }

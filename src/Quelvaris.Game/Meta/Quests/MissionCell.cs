@@ -4,6 +4,7 @@ using Quelvaris.Engine.UI;
 using Quelvaris.Game.Meta.Wallet;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.Theme;
+using static Quelvaris.Game.State.HubAccess;
 using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Quests;
@@ -73,7 +74,7 @@ internal abstract class MissionCell : Widget
 
     public void Btn_Claim()
     {
-        CoinGemController.THIS.Collect(Claim(), txtProgress.GlobalPosition);
+        Hub.SaveTogether(() => CoinGemController.THIS.Collect(Claim(), txtProgress.GlobalPosition));
         QuestAchievementController.THIS.CheckBtnClaimAll();
     }
 

@@ -30,7 +30,7 @@ internal sealed partial class QuestAchievementController : PanelBase, IQuestScre
     public void ClaimAll()
     {
         PlayClick();
-        CoinGemController.THIS.Collect(RecordOf(tab).ClaimAll(), GlobalPosition);
+        Hub.SaveTogether(() => CoinGemController.THIS.Collect(RecordOf(tab).ClaimAll(), GlobalPosition));
         btnClaimAll.IsEnabled = false;
         CheckTurnOffNoti();
     }

@@ -9,13 +9,19 @@ using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Spin;
 
-/// <summary>Shows the wheel's results, offers to double them by a video, and pays them. It stays off the stack.</summary>
+/// <summary>
+/// Pays the wheel's results as it starts, then shows them, offers to double them by a video, and lets them fly to the
+/// wallet. It stays off the stack.
+/// </summary>
 internal sealed partial class PopupRewardSpinController : Group
 {
     private const int VideoFactor = 2;
 
-    private List<int> listReward = [];
+    private List<PercentRoll> listReward = [];
     private bool isWatchedVideo;
+
+    /// <summary>Whether the shown results have yet to fly to the wallet.</summary>
+    private bool isUnshown;
 
     public static PopupRewardSpinController THIS => World.Current.Get<PopupRewardSpinController>();
 
@@ -24,16 +30,26 @@ internal sealed partial class PopupRewardSpinController : Group
     private int Factor => isWatchedVideo ? VideoFactor : 1;
 
     private IEnumerable<(ItemRewardSpin Cell, PercentRoll Prize)> ShownResults =>
-        (listReward.Count == 1 ? [singleReward] : listItemRewardObject).Zip(listReward.Select(Table.PrizeAt));
+        (listReward.Count == 1 ? [singleReward] : listItemRewardObject).Zip(listReward);
 
-    public void OpenPopup(int indexReward) => Open([indexReward], isVideoOffered: !Table.PrizeAt(indexReward).IsCharacter);
+    /// <summary>Credits what the wheel has drawn, and gives its fighter; the results show it later.</summary>
+    public static void Pay(List<PercentRoll> prizes)
+    {
+        CoinGemController.THIS.Credit(PayoutOf(prizes, factor: 1));
+        if (prizes.Exists(prize => prize.IsCharacter))
+            PopupUnlockCharacter.Recruit(Table.listCharacterSpin.characterId);
+    }
 
-    public void Open10Spin(List<int> list) => Open(list, isVideoOffered: true);
+    public void OpenPopup(PercentRoll prize) => Open([prize], isVideoOffered: !prize.IsCharacter);
+
+    public void Open10Spin(List<PercentRoll> prizes) => Open(prizes, isVideoOffered: true);
 
     public void WatchAdsDoubleResource() => Adverts.ShowRewardedAd(TypeAds.RewardX2Spin);
 
     public void WatchedVideo()
     {
+        if (isUnshown && !isWatchedVideo)
+            CoinGemController.THIS.Credit(PayoutOf(listReward, VideoFactor - 1));
         isWatchedVideo = true;
         foreach ((ItemRewardSpin cell, PercentRoll prize) in ShownResults)
             cell.SetWatchAdsDoubleSource(CaptionOf(prize));
@@ -45,8 +61,8 @@ internal sealed partial class PopupRewardSpinController : Group
         IsVisible = false;
         foreach ((ItemRewardSpin cell, _) in ShownResults)
             cell.SetDisable();
-        bool winsCharacter = listReward.Exists(index => Table.PrizeAt(index).IsCharacter);
-        PayShownResults();
+        bool winsCharacter = listReward.Exists(prize => prize.IsCharacter);
+        ShowPaid();
         if (!winsCharacter)
             return;
         if (isWatchedVideo)
@@ -56,19 +72,13 @@ internal sealed partial class PopupRewardSpinController : Group
         SpinController.THIS.GetLuckyCharacter();
     }
 
-    public void Pay(List<int> results, int factor = 1)
-    {
-        PercentRoll[] prizes = [.. results.Select(Table.PrizeAt)];
-        var payout = new Payout(Sum(prizes, RewardSpin.Gold) * factor, Sum(prizes, RewardSpin.Gems) * factor);
-        CoinGemController.THIS.Collect(payout, objRewardOneObject.GlobalPosition);
-        if (Array.Exists(prizes, prize => prize.IsCharacter))
-            PopupUnlockCharacter.Recruit(Table.listCharacterSpin.characterId);
-    }
-
     protected override void OnCreate() => World.Publish(this);
 
+    private static Payout PayoutOf(List<PercentRoll> prizes, int factor) =>
+        new(Sum(prizes, RewardSpin.Gold) * factor, Sum(prizes, RewardSpin.Gems) * factor);
+
     /// <summary>A loop, since grouping by the kind would compile a family of generic methods in the frame of the first payout.</summary>
-    private static float Sum(PercentRoll[] prizes, RewardSpin kind)
+    private static float Sum(List<PercentRoll> prizes, RewardSpin kind)
     {
         float sum = 0;
         foreach (PercentRoll prize in prizes)
@@ -80,22 +90,21 @@ internal sealed partial class PopupRewardSpinController : Group
         return sum;
     }
 
-    protected override void OnDestroy() => PayShownResults();
-
-    private void Open(List<int> results, bool isVideoOffered)
+    private void Open(List<PercentRoll> prizes, bool isVideoOffered)
     {
         Sounds.PlayRewardPopup();
-        (listReward, isWatchedVideo) = (results, false);
+        (listReward, isWatchedVideo, isUnshown) = (prizes, false, true);
         ShowResults();
         offer.Offer(isVideoOffered);
         IsVisible = true;
         After(AdmireSeconds, confetti.Play);
     }
 
-    private void PayShownResults()
+    private void ShowPaid()
     {
-        Pay(listReward, Factor);
-        listReward = [];
+        if (isUnshown)
+            CoinGemController.THIS.ShowCollected(PayoutOf(listReward, Factor), objRewardOneObject.GlobalPosition);
+        (listReward, isUnshown) = ([], false);
     }
 
     private void ShowResults()

@@ -17,8 +17,11 @@ internal sealed partial class SpinController
     {
         PlayClick();
         LogEvent("SPINNER_UNLOCKED_CHARACTER");
-        User.isGetRotateSpin = true;
-        World.Get<PopupUnlockCharacter>().Reveal(LoyalFighter, PanelKind.Popup);
+        Hub.SaveTogether(() =>
+        {
+            User.isGetRotateSpin = true;
+            World.Get<PopupUnlockCharacter>().Reveal(LoyalFighter, PanelKind.Popup);
+        });
         CheckRotateSpin();
     }
 

@@ -14,8 +14,8 @@ namespace Quelvaris.Game.Meta.Spin;
 /// <summary>The lucky spin: free every two hours, otherwise for a video or for gems, singly or ten at once.</summary>
 internal sealed partial class SpinController : PanelBase
 {
-    /// <summary>What the turning wheel will bring; empty while it stands.</summary>
-    private List<int> results = [];
+    /// <summary>What the turning wheel brings, paid already when it starts; empty while it stands.</summary>
+    private List<PercentRoll> results = [];
 
     public static SpinController THIS => World.Current.Get<SpinController>();
 
@@ -37,10 +37,13 @@ internal sealed partial class SpinController : PanelBase
         PlayClick();
         if (isCanRotateSpin || !User.IsCanFreeSpin())
             return;
-        User.dateTimeFreeSpin = SavedDate.Now;
-        Hub.SaveUserEmpty();
-        ShowFreeSpin();
-        Spin("SPINNER_FREE");
+        Hub.SaveTogether(() =>
+        {
+            User.dateTimeFreeSpin = SavedDate.Now;
+            Hub.SaveUserEmpty();
+            ShowFreeSpin();
+            Spin("SPINNER_FREE");
+        });
     }
 
     public void ShowAds()
@@ -52,7 +55,7 @@ internal sealed partial class SpinController : PanelBase
         Adverts.ShowRewardedAd(TypeAds.FreeSpin);
     }
 
-    public void RewardWatchVideoToSpin() => Spin("SPINNER_WATCH_VIDEO");
+    public void RewardWatchVideoToSpin() => Hub.SaveTogether(() => Spin("SPINNER_WATCH_VIDEO"));
 
     /// <summary>Hears of every video that closes, watched or not, so a wheel that already turns stays locked.</summary>
     public void CloseAdNotComplete() => isCanRotateSpin = results.Count > 0;
@@ -84,14 +87,6 @@ internal sealed partial class SpinController : PanelBase
         ShowFreeSpin();
     }
 
-    /// <summary>A spin has been paid for even if the window closes on the turning wheel or on its results.</summary>
-    protected override void OnDestroy()
-    {
-        if (results.Count > 0)
-            CountSpins(isReLoadScroll: false);
-        popupRewardSpinController.Pay(results);
-    }
-
     private void GetInfor()
     {
         GetLuckyCharacter();
@@ -110,27 +105,33 @@ internal sealed partial class SpinController : PanelBase
             return;
         }
 
-        CoinGemController.THIS.Change_Gem(-price);
-        if (isRoll10Time)
-            IncreaseRollSpin(SpinTable.TenSpins);
-        Spin("SPINNER_DIAMOND", isRoll10Time);
+        Hub.SaveTogether(() =>
+        {
+            CoinGemController.THIS.Change_Gem(-price);
+            if (isRoll10Time)
+                IncreaseRollSpin(SpinTable.TenSpins);
+            Spin("SPINNER_DIAMOND", isRoll10Time);
+        });
     }
 
+    /// <summary>Draws, counts and pays the results at once, all in the save of what the spin costs; the wheel only shows them.</summary>
     private void Spin(string analyticsEvent, bool isRoll10Time = false)
     {
         LogEvent(analyticsEvent);
         Sounds.PlaySpin();
         isCanRotateSpin = true;
         int index = Table.GetIndexRotated(World.Random);
-        results = isRoll10Time ? Table.DrawTen(World.Random) : [index];
+        List<int> drawn = isRoll10Time ? Table.DrawTen(World.Random) : [index];
+        results = [.. drawn.Select(Table.PrizeAt)];
+        CountSpins(isReLoadScroll: true);
+        PopupRewardSpinController.Pay(results);
         Wheel.TurnToSegment(index, ShowResults);
     }
 
     private void ShowResults()
     {
-        CountSpins(isReLoadScroll: true);
-        if (results is [int index])
-            popupRewardSpinController.OpenPopup(index);
+        if (results is [PercentRoll prize])
+            popupRewardSpinController.OpenPopup(prize);
         else
             popupRewardSpinController.Open10Spin(results);
         results = [];

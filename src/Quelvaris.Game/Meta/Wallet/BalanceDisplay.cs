@@ -8,7 +8,10 @@ using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Meta.Wallet;
 
-/// <summary>One currency of the wallet. It credits each change exactly once, then counts the shown number to it.</summary>
+/// <summary>
+/// One currency of the wallet. It credits each change at once, so that it is saved with whatever the player did for it,
+/// and only the shown number follows later: it holds back what has not been shown yet, then counts to it.
+/// </summary>
 internal sealed class BalanceDisplay : Node
 {
     private const float PulseScale = 1.2f;
@@ -21,8 +24,12 @@ internal sealed class BalanceDisplay : Node
     private readonly Label number;
     private readonly Image icon;
     private float shown;
-    private float uncredited;
-    private bool isClosed;
+
+    /// <summary>What has been credited and is not part of the shown number yet.</summary>
+    private float unshown;
+
+    /// <summary>The amount of the running count that still waits for its delay.</summary>
+    private float waiting;
 
     public BalanceDisplay(string iconName, float width, Func<float> balance, Action<float> credit)
     {
@@ -35,16 +42,30 @@ internal sealed class BalanceDisplay : Node
 
     public Vector2 IconPosition => icon.GlobalPosition;
 
-    /// <summary>Takes the place of the running change, which is credited at once if it has not been yet.</summary>
+    /// <summary>The balance as far as it may be shown now.</summary>
+    private float Shown => balance() - unshown;
+
+    /// <summary>Credits an amount at once, and counts the shown number to it after the delay.</summary>
     public void Change(float amount, float delay)
     {
+        Credit(amount);
+        Show(amount, delay);
+    }
+
+    /// <summary>Credits an amount at once, which the shown number leaves out until <see cref="Show"/>.</summary>
+    public void Credit(float amount)
+    {
+        credit(amount);
+        unshown += amount;
+    }
+
+    /// <summary>Counts the shown number to an amount already credited, in place of the running count.</summary>
+    public void Show(float amount, float delay)
+    {
         StopRoutines();
-        Settle();
-        uncredited = amount;
-        if (isClosed)
-            Settle();
-        else
-            Run(IeCount(amount, delay));
+        unshown -= waiting;
+        waiting = amount;
+        Run(IeCount(amount, delay));
     }
 
     /// <summary>Adds to the shown number alone, and lets it and its icon spring.</summary>
@@ -55,13 +76,7 @@ internal sealed class BalanceDisplay : Node
         Spring(icon, iconScale, iconSeconds);
     }
 
-    protected override void OnFirstFrame() => ShowNumber(MathF.Truncate(balance()));
-
-    protected override void OnDestroy()
-    {
-        isClosed = true;
-        Settle();
-    }
+    protected override void OnFirstFrame() => ShowNumber(MathF.Truncate(Shown));
 
     private static void Spring(Node node, float scale, float seconds) =>
         node.ScaleTo(scale, seconds).Eased(Ease.OutElastic).Then(() => node.ScaleTo(1, seconds).Eased(Ease.OutBack));
@@ -75,8 +90,8 @@ internal sealed class BalanceDisplay : Node
     private IEnumerator<Wait> IeCount(float amount, float delay)
     {
         yield return Wait.Seconds(delay);
-        ShowNumber(balance());
-        Settle();
+        (unshown, waiting) = (unshown - amount, 0);
+        ShowNumber(Shown - amount);
         for (float remaining = MathF.Abs(amount); remaining > 0;)
         {
             // One unit of the leading digit: 320 counts as 100, 100, 100, 10, 10.
@@ -88,14 +103,7 @@ internal sealed class BalanceDisplay : Node
             yield return Wait.Frame;
         }
 
-        ShowNumber(balance());
-    }
-
-    private void Settle()
-    {
-        if (uncredited != 0)
-            credit(uncredited);
-        uncredited = 0;
+        ShowNumber(Shown);
     }
 
     private void ShowNumber(float amount)

@@ -6,7 +6,10 @@ using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Wallet;
 
-/// <summary>The home scene's wallet: it shows both balances and is the way in for every change to them.</summary>
+/// <summary>
+/// The home scene's wallet: it shows both balances and is the way in for every change to them. A change is credited
+/// and saved at once; the flying icons and the counting number only show it afterwards.
+/// </summary>
 internal sealed partial class CoinGemController : Node
 {
     /// <summary>The time that flying icons need to reach the display.</summary>
@@ -66,6 +69,20 @@ internal sealed partial class CoinGemController : Node
         Change_Gem_Effect(payout.Gems, position);
     }
 
+    /// <summary>Credits coins and gems at once that <see cref="ShowCollected"/> shows later, such as a popup's reward.</summary>
+    public void Credit(Payout payout)
+    {
+        txt_Golds.Credit(payout.Gold);
+        txt_Gems.Credit(payout.Gems);
+    }
+
+    /// <summary>Lets coins and gems already credited fly from a point of the screen, and counts them in.</summary>
+    public void ShowCollected(Payout payout, Vector2 position)
+    {
+        Fly(payout.Gold, position, txt_Golds, royalCollectingController_Coin, MostCoinIcons, isCredited: true);
+        Fly(payout.Gems, position, txt_Gems, royalCollectingController_Gem, MostGemIcons, isCredited: true);
+    }
+
     /// <summary>Changes only the shown number.</summary>
     public void Change_Money(int valueExtend, bool checkCoin)
     {
@@ -107,12 +124,16 @@ internal sealed partial class CoinGemController : Node
             Hub.achievementData.SetProgress(achievement, -change, isReLoadScroll: true);
     }
 
-    private static void Fly(float gain, Vector2 from, BalanceDisplay display, RoyalCollectingController icons, int mostIcons)
+    private static void Fly(
+        float gain, Vector2 from, BalanceDisplay display, RoyalCollectingController icons, int mostIcons, bool isCredited = false)
     {
         if (gain <= 0)
             return;
         icons.CollectItemAtPosition(gain > SmallGain ? mostIcons : (int)gain, from, display.IconPosition);
-        display.Change(gain, FlightSeconds);
+        if (isCredited)
+            display.Show(gain, FlightSeconds);
+        else
+            display.Change(gain, FlightSeconds);
     }
 
     private void ClickCredits()

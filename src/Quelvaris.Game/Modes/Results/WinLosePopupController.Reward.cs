@@ -5,7 +5,10 @@ using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Modes.Results;
 
-/// <summary>The reward, which a video triples and which is paid exactly once.</summary>
+/// <summary>
+/// The reward, which a video triples. It is paid as it is shown, in the save of the match's record, and the tripling
+/// as the video ends; claiming only leaves.
+/// </summary>
 internal sealed partial class WinLosePopupController
 {
     private const int VideoFactor = 3;
@@ -33,8 +36,9 @@ internal sealed partial class WinLosePopupController
 
     public void ClickClaim()
     {
-        if (!TryPay())
+        if (!isAwarded || isClaimed)
             return;
+        isClaimed = true;
         PlayClick();
         if (IsStory)
         {
@@ -50,32 +54,23 @@ internal sealed partial class WinLosePopupController
             Adverts.ShowInterstitial(TypeInterstitial.Claim);
     }
 
-    /// <summary>A reward that is still on the screen when the window closes is not lost.</summary>
-    protected override void OnDestroy() => TryPay();
-
+    /// <summary>Pays what is not paid yet of a reward, and shows it; once claimed, the reward stays as it was.</summary>
     private void Award(int gold, int gems)
     {
+        if (isClaimed)
+            return;
+        Hub.SaveTogether(() =>
+        {
+            User.golds += gold - totalGold;
+            User.gems += gems - totalGems;
+            Hub.SaveUserEmpty();
+
+            // The tutorial ends with its pay, or it could be earned again.
+            if (mode == FightMode.Tutorial)
+                ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
+        });
         (totalGold, totalGems, isAwarded) = (gold, gems, true);
         rewards.Show(gold, gems);
         consolation.Show(gold, gems);
-    }
-
-    private bool TryPay()
-    {
-        if (!isAwarded || isClaimed)
-            return false;
-        isClaimed = true;
-        User.golds += totalGold;
-        User.gems += totalGems;
-        Hub.SaveUserEmpty();
-
-        // The tutorial ends with its pay, however that comes, or it could be earned again.
-        if (mode == FightMode.Tutorial)
-        {
-            ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
-            ObjectPooling.Preferences.Flush();
-        }
-
-        return true;
     }
 }

@@ -50,17 +50,21 @@ internal sealed partial class WinLosePopupController
     private void ShowStoryWin(IReadOnlyList<int> listMission)
     {
         bool isFirstWin = !Hub.storyData.CurrentMode.isFirstWins[currentMapOpen];
-        Hub.SetWinDataStory(listMission);
-        Hub.ProfileData.storyPoint++;
-        Hub.SaveProfileData();
-        Hub.achievementData.SetProgress(QuestAchievementEnum.AchieCompelete10Story, 1, isReLoadScroll: false);
-        LogStoryResult("WINS");
-
         StoryModeData level = Hub.storyDataConstance.elementStoryData[currentMapOpen].listStoryModeData[(int)modeStory];
-        if (isFirstWin)
-            Award(level.rewardGoldStory, level.rewardGemsStory);
-        else
-            Award(level.rewardGoldStorySecond, level.rewardGemsStorySecond);
+
+        // The win and its reward are one save, so that a first win is never recorded unpaid.
+        Hub.SaveTogether(() =>
+        {
+            Hub.SetWinDataStory(listMission);
+            Hub.ProfileData.storyPoint++;
+            Hub.SaveProfileData();
+            Hub.achievementData.SetProgress(QuestAchievementEnum.AchieCompelete10Story, 1, isReLoadScroll: false);
+            LogStoryResult("WINS");
+            if (isFirstWin)
+                Award(level.rewardGoldStory, level.rewardGemsStory);
+            else
+                Award(level.rewardGoldStorySecond, level.rewardGemsStorySecond);
+        });
         Run(IeShowStars(listMission));
     }
 

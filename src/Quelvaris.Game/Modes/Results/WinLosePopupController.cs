@@ -45,9 +45,12 @@ internal sealed partial class WinLosePopupController : Node
         objFireWork.Show();
         if (mode == FightMode.VesusMode)
         {
-            Hub.ProfileData.versusPoint++;
-            Hub.SaveProfileData();
-            Award(Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
+            Hub.SaveTogether(() =>
+            {
+                Hub.ProfileData.versusPoint++;
+                Hub.SaveProfileData();
+                Award(Hub.dataVersusReward.RewardGold(), Hub.dataVersusReward.RewardGem());
+            });
         }
         else if (mode == FightMode.Tutorial)
         {

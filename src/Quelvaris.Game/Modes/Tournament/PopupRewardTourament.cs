@@ -46,10 +46,13 @@ internal sealed class PopupRewardTourament : Group
     public void ClosePanel()
     {
         Hub.touramentData.isRecieveReward[indexReward + 1] = true;
-        CoinGemController.THIS.Change_Gold(intCacheGolds);
-        CoinGemController.THIS.Change_Gem(intCacheGems);
+        Hub.SaveTogether(() =>
+        {
+            CoinGemController.THIS.Change_Gold(intCacheGolds);
+            CoinGemController.THIS.Change_Gem(intCacheGems);
+            Hub.SaveTouramentData();
+        });
         IsVisible = false;
-        Hub.SaveTouramentData();
     }
 
     protected override void OnCreate() => World.Publish(this);

@@ -71,12 +71,15 @@ internal sealed partial class TouramentController : PanelBase
     {
         if (!Bracket.IsWon || Bracket.isStateTourament == TournamentData.Won)
             return;
-        Conclude(TournamentData.Won, "WIN");
-        Hub.ProfileData.tournamentPoint++;
-        Hub.SaveTouramentData();
-        Hub.SaveProfileData();
-        ModeTouramentReward prize = Hub.dataTouramentReward.Current;
-        Menu.popupReward.OpenPopup(prize.goldReward, prize.gemsReward, TypeRewardPopup.RewardX3);
+        Hub.SaveTogether(() =>
+        {
+            Conclude(TournamentData.Won, "WIN");
+            Hub.ProfileData.tournamentPoint++;
+            Hub.SaveTouramentData();
+            Hub.SaveProfileData();
+            ModeTouramentReward prize = Hub.dataTouramentReward.Current;
+            Menu.popupReward.OpenPopup(prize.goldReward, prize.gemsReward, TypeRewardPopup.RewardX3);
+        });
     }
 
     public override void OnClosed()

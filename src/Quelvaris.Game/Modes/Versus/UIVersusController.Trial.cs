@@ -23,7 +23,11 @@ internal sealed partial class UIVersusController
         cacheElement.isUsedTrial = true;
         Hub.idPlayer = cacheElement.characterId;
         User.dateTimeTrial = SavedDate.Now;
-        Hub.SaveUserEmpty();
+        Hub.SaveTogether(() =>
+        {
+            Hub.SaveCollectionData();
+            Hub.SaveUserEmpty();
+        });
         ShowTimeTrial();
         ClickPick();
         if (Menu.TopPanel is PopupTrialUnlock)

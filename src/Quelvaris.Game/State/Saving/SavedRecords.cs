@@ -7,10 +7,30 @@ namespace Quelvaris.Game.State.Saving;
 /// <summary>Reads and writes whole records in the store, so that a damaged one never costs the others.</summary>
 internal sealed class SavedRecords(IPreferenceStore store)
 {
+    /// <summary>How many changes that must reach the disk whole are running, one inside another.</summary>
+    private int wholeChanges;
+
+    /// <summary>Writes a record and flushes, unless a change that is saved whole is running.</summary>
     public void Save<T>(string key, T record)
     {
         Write(key, record);
-        store.Flush();
+        if (wholeChanges == 0)
+            store.Flush();
+    }
+
+    /// <summary>Makes every record that the change saves reach the disk in one write, when it is done.</summary>
+    public void SaveWhole(Action change)
+    {
+        wholeChanges++;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            if (--wholeChanges == 0)
+                store.Flush();
+        }
     }
 
     /// <summary>Stores a record without flushing.</summary>

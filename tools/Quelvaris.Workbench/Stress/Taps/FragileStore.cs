@@ -14,10 +14,15 @@ internal sealed class FragileStore : PreferenceStore
         throw new BrokenPromiseException($"The game refuses its own record \"{key}\": {reason}");
 
     /// <summary>A new store with one of the last commits.</summary>
-    public FragileStore AfterPowerCut(Random random)
+    public FragileStore AfterPowerCut(Random random) => Holding(commits[random.Next(commits.Count)]);
+
+    /// <summary>A new store with the last commit, which is all that a kill leaves.</summary>
+    public FragileStore AfterKill() => Holding(commits[^1]);
+
+    private static FragileStore Holding(Dictionary<string, object> commit)
     {
         var survivor = new FragileStore();
-        foreach ((string key, object value) in commits[random.Next(commits.Count)])
+        foreach ((string key, object value) in commit)
             survivor.Set(key, value);
         survivor.Flush();
         return survivor;

@@ -51,8 +51,11 @@ internal sealed class PopupRewardStory : PanelBase
         PlayClick();
         Stars.isCanClaims[indexGift] = Stars.isClaimeds[indexGift] = true;
         cards[indexGift].ShowState(Stars);
-        CoinGemController.THIS.Change_Gem_Effect(Stars.rewardSteps[indexGift], cards[indexGift].GemPosition);
-        Hub.SaveStoryData();
+        Hub.SaveTogether(() =>
+        {
+            CoinGemController.THIS.Change_Gem_Effect(Stars.rewardSteps[indexGift], cards[indexGift].GemPosition);
+            Hub.SaveStoryData();
+        });
         StoryController.THIS.CheckIsHaveGift(indexMap);
     }
 }
