@@ -13,6 +13,9 @@ internal sealed partial class GameManager
     /// <summary>The seconds that the clock shows.</summary>
     public int SecondsLeft => display.Time.Seconds;
 
+    /// <summary>Whether no whole second is left, so that a revived player could only lose on time.</summary>
+    public bool IsOutOfTime => isEndGame || SecondsLeft == 0;
+
     public void StopTime() => corountineTime?.Stop();
 
     /// <summary>Sets the clock running; it shows one second less at once.</summary>

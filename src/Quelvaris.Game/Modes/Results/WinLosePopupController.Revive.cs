@@ -28,7 +28,7 @@ internal sealed partial class WinLosePopupController
         {
             ShowLose();
         }
-        else if (GameManager.THIS.isEndGame)
+        else if (GameManager.THIS.IsOutOfTime)
         {
             Open(cgLose);
         }

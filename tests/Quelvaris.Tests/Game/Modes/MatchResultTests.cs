@@ -111,6 +111,25 @@ public sealed class MatchResultTests
         Assert.Equal((0, TournamentData.Running), (match.SecondsLeft, game.Hub.touramentData.isStateTourament));
     }
 
+    [Theory]
+    [InlineData("versus", 0)]
+    [InlineData("tournament", 0)]
+    [InlineData("versus", 1)]
+    public void AKnockOutWithNoSecondLeftLosesAsATimeOutDoesWithoutAnOffer(string mode, int secondsShown)
+    {
+        using var game = GameDriver.AtHome(hub => hub.UserEmpty.gems = 5);
+        GameManager match = game.EnterMatch(mode == "versus" ? FightMode.VesusMode : FightMode.Tournament);
+        game.RunUntilFight();
+        match.StartTime(secondsShown + 1);
+        game.RunUntil(() => !match.objPlayer.canNotTakeDmg && !match.objPlayer.isDefending);
+        PlayedMatch.KnockOut(match.objPlayer);
+        game.RunSeconds(3.2f);
+
+        bool isOffered = secondsShown > 0;
+        Assert.Equal((isOffered, !isOffered), (game.CanTap("ReviveGems"), game.CanTap("Replay")));
+        Assert.Equal((5, TournamentData.Running), (game.Hub.UserEmpty.gems, game.Hub.touramentData.isStateTourament));
+    }
+
     [Fact]
     public void MissionsFollowTheClockAsShownAndEachEarnsItsStarOnce()
     {
