@@ -19,4 +19,6 @@ public sealed class DiskFiles : IStoreFiles
     public void Replace(string source, string destination, string backup) => File.Replace(source, destination, backup);
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    public void SyncFolder(string folder) => FolderSync.Sync(folder);
 }

@@ -97,6 +97,9 @@ public sealed class FileStore : PreferenceStore, IDisposable
         else
             files.Move(temporary, path);
         isFileSound = true;
+
+        // Until the folder itself is on the disk, a power cut can still undo the rename.
+        files.SyncFolder(Path.GetDirectoryName(path) ?? ".");
     }
 
     private void ReplaceKeepingBackup(string temporary)

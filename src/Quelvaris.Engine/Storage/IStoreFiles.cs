@@ -15,4 +15,7 @@ public interface IStoreFiles
 
     /// <summary>Puts the source in the destination's place, over whatever was there.</summary>
     void Move(string source, string destination);
+
+    /// <summary>Makes the folder's entries, and so a rename in it, last through a power cut, where the system allows it.</summary>
+    void SyncFolder(string folder);
 }

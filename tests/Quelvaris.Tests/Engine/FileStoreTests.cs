@@ -85,6 +85,26 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void EachSaveSyncsTheFolderAfterItsRename()
+    {
+        var files = new WatchedFiles();
+        using (var store = new FileStore(folder.Root, warnings, files))
+        {
+            for (int level = 1; level <= 2; level++)
+            {
+                store.SetInt("level", level);
+                store.Flush();
+            }
+        }
+
+        string folderName = Path.GetFileName(folder.Root);
+        Assert.Equal(
+            ["Move preferences.json.tmp", $"SyncFolder {folderName}", "Replace preferences.json.tmp", $"SyncFolder {folderName}"],
+            files.Calls.Where(call => call.Split(' ')[0] is "Move" or "Replace" or "SyncFolder"));
+        Assert.Empty(warnings.ToString());
+    }
+
+    [Fact]
     public void AnUnreadableBackupIsReadOnlyWhenNeededAndCostsNoStartNorSave()
     {
         SaveTwice();

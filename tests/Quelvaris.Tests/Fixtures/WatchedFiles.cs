@@ -25,6 +25,8 @@ internal sealed class WatchedFiles : IStoreFiles
     public void Move(string source, string destination) =>
         Watch(nameof(Move), source, () => File.Move(source, destination, overwrite: true));
 
+    public void SyncFolder(string folder) => Watch(nameof(SyncFolder), folder, () => DiskFiles.Instance.SyncFolder(folder));
+
     private void Watch(string operation, string path, Action act) => Watch(operation, path, () =>
     {
         act();
