@@ -33,7 +33,8 @@ internal sealed class DesktopGame(ContentFolder content, string dataFolder, bool
         var baker = new ArtBaker();
         Picture greeting = new ArtLibrary(content, baker).Get(QuelvarisGame.FirstPicture);
         var icon = new WindowIcon(content);
-        using var store = new FileStore(dataFolder, Console.Error);
+        using var warnings = new Warnings(errors);
+        using var store = new FileStore(dataFolder, warnings);
         using GameWindow window = Display.Open(() => new GameWindow(content, baker));
         icon.PutOn(window.Window.Handle);
         window.Greet(greeting);

@@ -13,17 +13,29 @@ internal sealed class ErrorLog(string dataFolder, TimeProvider clock)
 
     public void Write(Exception error)
     {
-        if (!written.Add((error.GetType(), error.StackTrace)))
-            return;
+        if (written.Add((error.GetType(), error.StackTrace)) && !TryAppend($"{error}"))
+            Console.Error.WriteLine(error);
+    }
+
+    /// <summary>A line for the user, such as the store's warnings: on standard error, and in the file.</summary>
+    public void Warn(string line)
+    {
+        Console.Error.WriteLine(line);
+        TryAppend(line);
+    }
+
+    private bool TryAppend(string text)
+    {
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
                 File.Delete(path);
-            File.AppendAllText(path, $"{clock.GetLocalNow():O} {error}\n\n");
+            File.AppendAllText(path, $"{clock.GetLocalNow():O} {text}\n\n");
+            return true;
         }
         catch (Exception failure) when (FileErrors.Covers(failure))
         {
-            Console.Error.WriteLine(error);
+            return false;
         }
     }
 }

@@ -7,22 +7,26 @@ public sealed class FileStore : PreferenceStore, IDisposable
 
     private readonly string path;
     private readonly TextWriter warnings;
+    private readonly IStoreFiles files;
     private readonly FileStream folderLock;
 
     /// <summary>Whether the file on disk is good enough to become the backup at the next commit.</summary>
     private bool isFileSound;
     private bool isFailing;
+    private bool isBackupRefused;
+    private Dictionary<string, object>? backup;
 
     /// <summary>Opens the save in a folder, which no other store can use until this one is disposed.</summary>
+    /// <param name="files">The disk, unless a test puts another layer in its place.</param>
     /// <exception cref="StoreUnavailableException">The folder is unusable or in use.</exception>
-    public FileStore(string folder, TextWriter warnings)
+    public FileStore(string folder, TextWriter warnings, IStoreFiles? files = null)
     {
         path = Path.Combine(folder, FileName);
         this.warnings = warnings;
+        this.files = files ?? DiskFiles.Instance;
         folderLock = Lock(folder);
         try
         {
-            Backup = ReadBackup();
             ReadSave();
         }
         catch (Exception error) when (FileErrors.Covers(error))
@@ -33,6 +37,9 @@ public sealed class FileStore : PreferenceStore, IDisposable
     }
 
     private string BackupPath => path + ".bak";
+
+    /// <summary>Read at the first need, so that a backup which cannot be read costs nothing while the save is good.</summary>
+    protected override IReadOnlyDictionary<string, object> Backup => backup ??= ReadBackup();
 
     public override void SetAside(string key, string reason)
     {
@@ -83,32 +90,57 @@ public sealed class FileStore : PreferenceStore, IDisposable
     private void Commit()
     {
         string temporary = path + ".tmp";
-        using (FileStream file = File.Create(temporary))
-        {
-            PreferenceFile.Write(file, Values);
-            file.Flush(flushToDisk: true);
-        }
+        files.Write(temporary, file => PreferenceFile.Write(file, Values));
 
-        if (isFileSound && File.Exists(path))
-            File.Replace(temporary, path, BackupPath);
+        if (isFileSound && files.Exists(path))
+            ReplaceKeepingBackup(temporary);
         else
-            File.Move(temporary, path, overwrite: true);
+            files.Move(temporary, path);
         isFileSound = true;
+
+        // Until the folder itself is on the disk, a power cut can still undo the rename.
+        files.SyncFolder(Path.GetDirectoryName(path) ?? ".");
+    }
+
+    private void ReplaceKeepingBackup(string temporary)
+    {
+        // The backup that the store was opened with is still asked for after this commit replaces it on disk.
+        _ = Backup;
+        try
+        {
+            files.Replace(temporary, path, BackupPath);
+            isBackupRefused = false;
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            files.Move(temporary, path);
+            if (!isBackupRefused)
+                warnings.WriteLine($"Progress is saved without a backup, which cannot be kept in {BackupPath}: {error.Message}");
+            isBackupRefused = true;
+        }
     }
 
     private Dictionary<string, object> ReadBackup()
     {
         Dictionary<string, object> values = [];
-        if (File.Exists(BackupPath))
-            PreferenceFile.Read(File.ReadAllText(BackupPath), values);
+        try
+        {
+            if (files.Exists(BackupPath))
+                PreferenceFile.Read(files.ReadAllText(BackupPath), values);
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            warnings.WriteLine($"The backup {BackupPath} cannot be read, and the game goes on without it: {error.Message}");
+        }
+
         return values;
     }
 
     private void ReadSave()
     {
-        if (File.Exists(path))
+        if (files.Exists(path))
         {
-            string text = File.ReadAllText(path);
+            string text = files.ReadAllText(path);
             isFileSound = PreferenceFile.Read(text, Values);
             if (isFileSound)
                 return;

@@ -8,7 +8,7 @@ public abstract class PreferenceStore : IPreferenceStore
     /// <summary>Each value is an <see cref="int"/> or a <see cref="string"/>.</summary>
     protected Dictionary<string, object> Values { get; } = [];
 
-    protected IReadOnlyDictionary<string, object> Backup { get; init; } = new Dictionary<string, object>();
+    protected virtual IReadOnlyDictionary<string, object> Backup { get; } = new Dictionary<string, object>();
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 

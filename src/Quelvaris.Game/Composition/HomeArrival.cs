@@ -10,6 +10,7 @@ internal sealed class HomeArrival : Node
 {
     protected override void OnFirstFrame()
     {
+        Hub.SettleSavedTimes();
         DailyReset.RunIfDue();
         Menu.ReopenLastMode();
 

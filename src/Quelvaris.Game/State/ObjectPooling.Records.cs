@@ -32,17 +32,18 @@ internal sealed partial class ObjectPooling
     public DailyRewardData m_dailyRewardData { get; private set; } = new();
 
     /// <summary>Reads a saved date, if need be without a three-letter ending; an unreadable one is long past.</summary>
+    /// <remarks>One that lies ahead of the clock counts as now (<see cref="SavedDate.ReadPast"/>).</remarks>
     public static DateTime ConvertToDateTime(string? value)
     {
         const int Ending = 3;
-        if (SavedDate.Read(value) is { } date)
+        if (SavedDate.ReadPast(value) is { } date)
         {
             World.Current.Log($"'{value}' converts to {date} {date.Kind} time.");
             return date;
         }
 
         World.Current.Log($"'{value}' is not in the proper format.");
-        return SavedDate.Read(value?.Length > Ending ? value[..^Ending] : null) ?? DateTime.MinValue;
+        return SavedDate.ReadPast(value?.Length > Ending ? value[..^Ending] : null) ?? DateTime.MinValue;
     }
 
     public void SaveUserEmpty()

@@ -3,7 +3,7 @@ using Quelvaris.Workbench;
 
 namespace Quelvaris.Tests.Desktop;
 
-/// <summary>The log of exceptions cannot fill the disk.</summary>
+/// <summary>The log of exceptions and warnings cannot fill the disk.</summary>
 public sealed class ErrorLogTests
 {
     [Fact]
@@ -21,5 +21,16 @@ public sealed class ErrorLogTests
             File.ReadAllLines(folder.PathOf("errors.log")).Where(line => line.Length > 0),
             line => Assert.EndsWith("in frame 0", line),
             line => Assert.EndsWith("another", line));
+    }
+
+    [Fact]
+    public void TheStoresWarningsAreLogged()
+    {
+        using var folder = new TemporaryFolder();
+        using var warnings = new Warnings(new ErrorLog(folder.Root, TimeProvider.System));
+
+        warnings.WriteLine("The backup cannot be read.");
+
+        Assert.EndsWith("The backup cannot be read.", File.ReadAllText(folder.PathOf("errors.log")).Trim());
     }
 }

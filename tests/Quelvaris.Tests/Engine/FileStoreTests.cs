@@ -85,6 +85,67 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void EachSaveSyncsTheFolderAfterItsRename()
+    {
+        var files = new WatchedFiles();
+        using (var store = new FileStore(folder.Root, warnings, files))
+        {
+            for (int level = 1; level <= 2; level++)
+            {
+                store.SetInt("level", level);
+                store.Flush();
+            }
+        }
+
+        string folderName = Path.GetFileName(folder.Root);
+        Assert.Equal(
+            ["Move preferences.json.tmp", $"SyncFolder {folderName}", "Replace preferences.json.tmp", $"SyncFolder {folderName}"],
+            files.Calls.Where(call => call.Split(' ')[0] is "Move" or "Replace" or "SyncFolder"));
+        Assert.Empty(warnings.ToString());
+    }
+
+    [Fact]
+    public void AnUnreadableBackupIsReadOnlyWhenNeededAndCostsNoStartNorSave()
+    {
+        SaveTwice();
+        var files = new WatchedFiles { Refuses = call => call == "ReadAllText preferences.json.bak" };
+
+        using (var store = new FileStore(folder.Root, warnings, files))
+        {
+            Assert.Equal(2, store.GetInt("level"));
+            Assert.DoesNotContain("ReadAllText preferences.json.bak", files.Calls);
+            Assert.Empty(warnings.ToString());
+
+            store.SetInt("level", 3);
+            store.Flush();
+            Assert.Null(store.GetBackupString("level"));
+        }
+
+        Assert.Contains("\"level\": 3", File.ReadAllText(Save));
+        Assert.Contains("backup", Assert.Single(warnings.ToString().Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void AFolderWhereTheBackupGoesCostsNoSaveAndIsToldOnce()
+    {
+        SaveTwice();
+        File.Delete(Save + ".bak");
+        Directory.CreateDirectory(Save + ".bak");
+
+        using (FileStore store = Open())
+        {
+            for (int level = 3; level <= 5; level++)
+            {
+                store.SetInt("level", level);
+                store.Flush();
+                Assert.Contains($"\"level\": {level}", File.ReadAllText(Save));
+            }
+        }
+
+        Assert.Contains("backup", Assert.Single(warnings.ToString().Trim().Split('\n')));
+    }
+
+    [Fact]
     public void AFolderInUseOrUnusableIsRefusedWithTheReason()
     {
         using (Open())

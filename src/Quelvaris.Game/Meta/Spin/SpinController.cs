@@ -153,7 +153,7 @@ internal sealed partial class SpinController : PanelBase
     {
         objFree.IsShown = objNotificationRotateFree.IsShown = User.IsCanFreeSpin();
         objTimeToFreeRoll.IsShown = !objFree.IsShown;
-        if (!objFree.IsShown && SavedDate.Read(User.dateTimeFreeSpin) is { } last)
+        if (!objFree.IsShown && SavedDate.ReadPast(User.dateTimeFreeSpin) is { } last)
             txtTimeToFree.Start(last.AddHours(UserEmpty.FreeSpinCooldownHours), ShowFreeSpin);
     }
 }

@@ -66,7 +66,7 @@ internal sealed partial class UIVersusController
         for (double remaining = UserEmpty.TrialCooldownSeconds - passed; remaining > 0; remaining--)
         {
             yield return Wait.Seconds(1);
-            paramTrialInfor.SetParameter("value", Countdown.Format(TimeSpan.FromSeconds(remaining)));
+            paramTrialInfor.SetParameter("value", Countdown.Format(TimeSpan.FromSeconds(remaining), World.Texts));
         }
 
         objTrial.Hide();

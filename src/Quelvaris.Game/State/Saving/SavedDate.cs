@@ -8,6 +8,9 @@ internal static class SavedDate
 {
     private const string Sortable = "s";
 
+    /// <summary>How far ahead of the clock a saved date may lie, as clocks are set by a few minutes, and still count.</summary>
+    private static readonly TimeSpan Leeway = TimeSpan.FromMinutes(5);
+
     public static string LongAgo => Write(DateTime.MinValue);
 
     public static string Now => Write(World.Current.Now);
@@ -22,6 +25,25 @@ internal static class SavedDate
         return isDate && date.Year < DateTime.MaxValue.Year ? date : null;
     }
 
+    /// <summary>A saved date as the timers count from it: one that lies ahead of the clock beyond the leeway counts as now.</summary>
+    /// <remarks>Such a date was saved while the clock was set ahead; waiting for it would hold a timer or a new day back as long.</remarks>
+    public static DateTime? ReadPast(string? text)
+    {
+        DateTime? date = Read(text);
+        return IsAhead(date) ? World.Current.Now : date;
+    }
+
+    /// <summary>Saves now in place of a date that lies ahead of the clock beyond the leeway, and tells whether it did.</summary>
+    public static bool Settle(ref string? text)
+    {
+        if (!IsAhead(Read(text)))
+            return false;
+        text = Now;
+        return true;
+    }
+
     /// <summary>The time since a saved date; an unreadable one is long past.</summary>
-    public static TimeSpan Since(string? text) => World.Current.Now - (Read(text) ?? DateTime.MinValue);
+    public static TimeSpan Since(string? text) => World.Current.Now - (ReadPast(text) ?? DateTime.MinValue);
+
+    private static bool IsAhead(DateTime? date) => date - World.Current.Now > Leeway;
 }
