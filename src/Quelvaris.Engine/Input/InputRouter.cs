@@ -65,7 +65,7 @@ public sealed partial class InputRouter(World world)
     /// <summary>Offers a key to the widgets from the top down and returns the one that took it.</summary>
     private static Widget? Offer(Node node, Key key)
     {
-        if (!node.IsActive || !node.TakesInput)
+        if (!node.IsActive || !node.TakesInput || !node.TakesKeys)
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
