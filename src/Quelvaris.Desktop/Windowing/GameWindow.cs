@@ -100,7 +100,7 @@ internal sealed class GameWindow : Display
         FollowTyping(world?.Input.Editing is not null);
         if (isFullScreenAsked)
             ToggleFullScreen();
-        if (isCloseAsked)
+        if (isCloseAsked || world?.IsQuitAsked == true)
             Exit();
     }
 

@@ -25,6 +25,12 @@ public sealed partial class InputRouter(World world)
         internal set;
     }
 
+    /// <summary>How many presses of keys the world has had.</summary>
+    public int KeyPresses { get; private set; }
+
+    /// <summary>Whether the pointer has been used since the last press of a key: pressed, moved or its wheel turned.</summary>
+    public bool IsPointerInUse { get; private set; }
+
     public bool IsHeld(Key key) => (heldKeys & BitOf(key)) != 0;
 
     public bool WasPressed(Key key) => (heldKeys & changed & BitOf(key)) != 0;
@@ -65,7 +71,7 @@ public sealed partial class InputRouter(World world)
     /// <summary>Offers a key to the widgets from the top down and returns the one that took it.</summary>
     private static Widget? Offer(Node node, Key key)
     {
-        if (!node.IsActive || !node.TakesInput)
+        if (!node.IsActive || !node.TakesInput || !node.TakesKeys)
             return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
@@ -78,6 +84,8 @@ public sealed partial class InputRouter(World world)
 
     private void Handle(InputEvent input)
     {
+        if (input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.PointerMove or InputKind.Wheel)
+            IsPointerInUse = true;
         switch (input.Kind)
         {
             case InputKind.KeyDown:
@@ -114,6 +122,8 @@ public sealed partial class InputRouter(World world)
         if (IsHeld(key))
             return;
         heldKeys |= BitOf(key);
+        KeyPresses++;
+        IsPointerInUse = false;
         if (Editing is { } field)
             field.Edit(key);
         else

@@ -11,6 +11,9 @@ public partial class Node
     /// <summary>Whether the pointer and the keys can reach the widgets at and below this node.</summary>
     public bool TakesInput { get; set; } = true;
 
+    /// <summary>Whether the keys, besides the pointer, reach the widgets below this node.</summary>
+    public bool TakesKeys { get; set; } = true;
+
     /// <summary>Draws the node and its children under the canvas's present transform.</summary>
     public void Render(Canvas canvas)
     {

@@ -52,6 +52,9 @@ public sealed partial class World : IDisposable
 
     public int PublishedCount => published.Count;
 
+    /// <summary>Whether the game has asked to end the run, as closing its window would.</summary>
+    public bool IsQuitAsked { get; private set; }
+
     /// <summary>The local date and time.</summary>
     public DateTime Now => Host.WallClock.GetLocalNow().DateTime;
 
@@ -82,6 +85,9 @@ public sealed partial class World : IDisposable
         where T : class => Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} now.");
 
     public void Log(string line) => Host.Log?.WriteLine(line);
+
+    /// <summary>Asks whoever runs the world to end the run after this frame, and then to dispose of the game.</summary>
+    public void Quit() => IsQuitAsked = true;
 
     /// <summary>Replaces the canvas's drawing with the present look of the tree.</summary>
     public void Draw(Canvas canvas)

@@ -79,10 +79,11 @@ internal static class HomeScene
                 // Shared
                 new PopupReward(),
                 new PopupNotEnoughMoney(),
+                new PopupQuit(),
                 topBar,
                 wallet,
                 wallet.Overlay,
-                new Shortcut(menu.BackClick, MenuKeys.Back).InLayer(HomeLayers.BackKey))
+                new Shortcut(menu.BackOrQuit, MenuKeys.Back).InLayer(HomeLayers.BackKey))
                 .With(Hub.Platform.IsDebug ? [new TestingGame(menu)] : []),
             new HomeArrival(),
         ];

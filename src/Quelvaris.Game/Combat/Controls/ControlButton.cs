@@ -15,8 +15,11 @@ internal sealed class ControlButton : Pressable
     {
         (Name, Keys) = (name, keys);
         Add(new Plate(size, size, tone with { Trim = Palette.Cream }, Cut.Round));
-        Add(KeyCap(keys[0].ToString()).At(MathF.Round(size * CapOffset), MathF.Round(size * CapOffset)).InLayer(1));
+        Cap = Add(KeyCap(keys[0].ToString()).At(MathF.Round(size * CapOffset), MathF.Round(size * CapOffset)).InLayer(1));
     }
+
+    /// <summary>The name of the first key.</summary>
+    public Node Cap { get; }
 
     protected override void OnPress(Vector2 screenPoint) => World.Get<NamedButtons>().Press(Name);
 

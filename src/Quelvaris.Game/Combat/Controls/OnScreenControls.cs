@@ -10,10 +10,15 @@ using static Quelvaris.Game.Theme.Kit;
 
 namespace Quelvaris.Game.Combat.Controls;
 
-/// <summary>The joystick and the six action buttons, with the lock that covers them. They fade while locked.</summary>
+/// <summary>
+/// The joystick and the six action buttons, with the lock that covers them. They fade while locked and, once the fight is
+/// played with keys or a gamepad, to a faint form in which only the names of the keys stand out; the pointer brings them
+/// back.
+/// </summary>
 internal sealed class OnScreenControls : Node, IFrameStep
 {
     private const float LockedOpacity = 0.4f;
+    private const float FaintOpacity = 0.22f;
     private const float SeeThroughOpacity = 0.5f;
     private const float FighterMargin = 45;
     private const float FadePerFrame = 0.06f;
@@ -45,6 +50,10 @@ internal sealed class OnScreenControls : Node, IFrameStep
 
     private readonly Node face;
     private readonly Widget[] all;
+    private readonly float[] seeThrough;
+    private readonly (Node Cap, Widget Control)[] caps;
+    private int keyPressesBefore = -1;
+    private float faintness = 1;
 
     public OnScreenControls(CharacterGeneralData player)
     {
@@ -65,25 +74,46 @@ internal sealed class OnScreenControls : Node, IFrameStep
             Skill2.At(562, 168).With(SkillIcon(player.sprSkill2), imgReloadSkill2)));
         Add(objLockController);
         all = [.. face.Children.OfType<Widget>()];
+        seeThrough = [.. all.Select(_ => 1f)];
+        caps =
+        [
+            .. all.OfType<ControlButton>().Select(button => (button.Cap, (Widget)button)),
+            (StickKeys, Stick),
+            .. objContainMoveKey.Children.Select(letter => (letter, (Widget)Stick)),
+        ];
     }
+
+    /// <summary>Whether keys or a gamepad have steered since the fight began, and the pointer has not been used since.</summary>
+    public bool IsFaint => keyPressesBefore >= 0 && World.Input.KeyPresses > keyPressesBefore && !World.Input.IsPointerInUse;
 
     /// <summary>A control also fades while a fighter stands behind it, so that neither is ever lost from sight.</summary>
     public void Step()
     {
-        Fade(face, objLockController.IsShown, LockedOpacity);
+        if (keyPressesBefore < 0)
+            keyPressesBefore = World.Input.KeyPresses;
+        face.Opacity = Fade(face.Opacity, objLockController.IsShown, LockedOpacity);
+        faintness = Fade(faintness, IsFaint, FaintOpacity);
         GameManager match = GameManager.THIS;
         Matrix3x2 toScreen = World.Viewpoint.ArenaToScreen;
         var player = Vector2.Transform(match.objPlayer.Position, toScreen);
         var opponent = Vector2.Transform(match.objNPC.Position, toScreen);
-        foreach (Widget control in all)
+        for (int i = 0; i < all.Length; i++)
         {
+            Widget control = all[i];
             float nearest = MathF.Min(Vector2.Distance(player, control.Position), Vector2.Distance(opponent, control.Position));
-            Fade(control, nearest < (control.Size.X / 2) + FighterMargin, SeeThroughOpacity);
+            seeThrough[i] = Fade(seeThrough[i], nearest < (control.Size.X / 2) + FighterMargin, SeeThroughOpacity);
+
+            // A control that a lesson has lifted out is shown whole.
+            control.Opacity = seeThrough[i] * (control.Parent == face ? faintness : 1);
         }
+
+        // A key's name divides out the faintness of the control that it sits on.
+        foreach ((Node cap, Widget control) in caps)
+            cap.Opacity = control.Parent == face ? 1 / faintness : 1;
     }
 
-    private static void Fade(Node node, bool fadesOut, float least) =>
-        node.Opacity = Math.Clamp(node.Opacity + (fadesOut ? -FadePerFrame : FadePerFrame), least, 1);
+    private static float Fade(float opacity, bool fadesOut, float least) =>
+        Math.Clamp(opacity + (fadesOut ? -FadePerFrame : FadePerFrame), least, 1);
 
     private static Image Arrow(int x, int y, float degrees) =>
         Art("match/arrow").At(x * 64, y * 64).Turned(degrees).Set(arrow => arrow.Tint = default);

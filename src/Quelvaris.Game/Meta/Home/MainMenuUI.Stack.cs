@@ -1,3 +1,4 @@
+using Quelvaris.Game.Meta.Popups;
 using static Quelvaris.Game.State.HubAccess;
 
 namespace Quelvaris.Game.Meta.Home;
@@ -47,6 +48,19 @@ internal sealed partial class MainMenuUI
         PlayClick();
         if (IsHaveHidePrevMenu() && !TopPanel.InterceptBack())
             CloseTop();
+    }
+
+    /// <summary>The way back by key, which on the bare home screen asks whether to end the game.</summary>
+    public void BackOrQuit()
+    {
+        if (IsHaveHidePrevMenu())
+        {
+            BackClick();
+            return;
+        }
+
+        PlayClick();
+        World.Get<PopupQuit>().OpenPanel(PanelKind.Popup, isHidePrevPanel: false);
     }
 
     /// <summary>Closes the top screen without asking it.</summary>

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Drawing;
+using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Theme;
@@ -10,13 +11,16 @@ namespace Quelvaris.Game.Meta.Popups;
 /// <summary>A warning that is answered with yes or no. It is always a popup, however it is asked to open.</summary>
 internal abstract class PopupQuestion : PanelBase
 {
-    protected PopupQuestion(string titleTerm, string questionTerm) => Add(Dialog(
+    /// <param name="icon">The picture beside the question.</param>
+    /// <param name="yesKeys">The keys that answer yes; none where the answer undoes much.</param>
+    protected PopupQuestion(string titleTerm, string questionTerm, string icon = "trophy", Key[]? yesKeys = null) => Add(Dialog(
         DialogTitle(titleTerm, 400),
         new Vector2(660, 340),
         onClose: null,
-        new Sway(1.6f, degrees: 4).At(-220, -26).With(Icon("trophy", 130), Icon("notice", 54).At(44, 40)),
+        new Sway(1.6f, degrees: 4).At(-220, -26).With(Icon(icon, 130), Icon("notice", 54).At(44, 40)),
         Text(questionTerm, TextStyles.Body with { Size = 25 }, 410, 150, TextAlign.Left).At(85, -26),
-        Row(280, new ActionButton("No", Tone.Violet, ClickNo), new ActionButton("Yes", Tone.Red, ClickYes)).At(0, 106)));
+        Row(280, new ActionButton("No", Tone.Violet, ClickNo), new ActionButton("Yes", Tone.Red, ClickYes) { Keys = yesKeys ?? [] })
+            .At(0, 106)));
 
     public sealed override void OpenPanel(PanelKind typePopup, bool isHidePrevPanel) =>
         base.OpenPanel(PanelKind.Popup, isHidePrevPanel: true);

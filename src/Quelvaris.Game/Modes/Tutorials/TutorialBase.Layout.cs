@@ -26,8 +26,13 @@ internal abstract partial class TutorialBase
 
     /// <param name="panelY">The height on the screen at which lines and instructions appear.</param>
     /// <param name="scrim">What lies over the rest of the screen during a lesson, and more thinly during a line.</param>
-    protected TutorialBase(float panelY, Rgba scrim)
+    /// <param name="lessonsTakeKeys">
+    /// Whether a lesson's control answers its keys, besides the pointer. Where those are the keys that read the lines, a
+    /// player who reads on would otherwise choose without meaning to.
+    /// </param>
+    protected TutorialBase(float panelY, Rgba scrim, bool lessonsTakeKeys = true)
     {
+        parentTranform.TakesKeys = lessonsTakeKeys;
         btnNextState = new Button(Screen.Width, Screen.Height, ClickNext) { Keys = MenuKeys.Confirm }.Named("NextLine");
         objPanelConversation = Add(new Shield { Colour = scrim.Faded(0.75f) }.Hidden().With(
             btnNextState,

@@ -10,7 +10,7 @@ using static Quelvaris.Game.State.HubAccess;
 namespace Quelvaris.Game.Modes.Tutorials;
 
 /// <summary>The tour that leads a new player from the home menu into the first story fight.</summary>
-internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Faded(0.7f))
+internal sealed class TutorialHomeMenu() : TutorialBase(LineY, Palette.Scrim.Faded(0.7f), lessonsTakeKeys: false)
 {
     private const float LineY = 236;
 

@@ -45,6 +45,28 @@ public sealed class ControlTests
         Assert.Equal(Enum.Parse<PlayerState>(expected), duel.Player.playerState);
     }
 
+    [Theory]
+    [InlineData("keys", true)]
+    [InlineData("gamepad", true)]
+    [InlineData("pointer", false)]
+    [InlineData("keys, then the pointer", false)]
+    public void PlayWithKeysFadesTheControlsToTheirKeysNamesAndThePointerBringsThemBack(string hands, bool isFaint)
+    {
+        using var duel = new Duel();
+        OnScreenControls controls = duel.Game.Get<MatchDisplay>().Controls;
+        if (hands.StartsWith("keys", StringComparison.Ordinal))
+            duel.Game.Press(Key.U);
+        if (hands == "gamepad")
+            duel.Game.Press(Key.PadNorth);
+        if (hands.EndsWith("pointer", StringComparison.Ordinal))
+            duel.Game.TapAt(controls.Skill2.GlobalPosition);
+        duel.Game.RunSeconds(1);
+
+        Assert.Equal(isFaint, controls.Skill2.Opacity < 0.3f);
+        Assert.Equal(1, controls.Skill2.Opacity * controls.Skill2.Cap.Opacity, 3);
+        Assert.Equal(1, controls.Stick.Opacity * controls.StickKeys.Opacity, 3);
+    }
+
     [Fact]
     public void TheLockStopsPressesButNoReleaseAndAHeldDirectionSteersOnceItGoes()
     {

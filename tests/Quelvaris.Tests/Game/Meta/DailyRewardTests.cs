@@ -34,7 +34,8 @@ public sealed class DailyRewardTests : IDisposable
             // A spin made before the day's reward is claimed must outlast the next return home.
             Assert.Equal(0, game.Hub.Mission(QuestSpin1Time).numberMissionComplete);
             Assert.Equal(day <= 7, game.CanTap("ClaimDay"));
-            game.Press(Key.Escape);
+            if (day <= 7)
+                game.Press(Key.Escape);
             game.RigWheel(0);
             game.TapWhenReady("Spin", "SpinFree", "NoThanks");
             game.Restart(TimeSpan.FromMinutes(10));

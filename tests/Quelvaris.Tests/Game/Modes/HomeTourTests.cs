@@ -1,5 +1,6 @@
 using Quelvaris.Engine.Input;
 using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.Modes.Tutorials;
 using Quelvaris.Game.State;
@@ -32,6 +33,25 @@ public sealed class HomeTourTests
         Assert.Equal((CharacterID.Ruto, CharacterID.Campaign1_Creep1), (game.Hub.idPlayer, game.Hub.idNpc));
         game.Restart();
         Assert.Null(TutorialHomeMenu.THIS);
+    }
+
+    [Fact]
+    public void TheKeyThatReadsTheLinesNeverChoosesForThePlayer()
+    {
+        using var game = new GameDriver();
+        game.ReachTour();
+
+        for (int press = 0; press < 8; press++)
+        {
+            game.RunSeconds(1.5f);
+            game.Press(Key.Enter);
+        }
+
+        TutorialHomeMenu tour = game.Get<TutorialHomeMenu>();
+        Assert.Equal((true, 0), (tour.IsInLesson, tour.stepTutorial));
+        Assert.False(game.Get<MainMenuUI>().IsHaveHidePrevMenu());
+        game.Tap("Story");
+        Assert.Equal(1, tour.stepTutorial);
     }
 
     [Fact]
