@@ -115,7 +115,7 @@ internal sealed partial class Figure
         float lungeBefore = Lunge;
         framesPlayed += seconds * Clock.FramesPerSecond;
         room = float.Lerp(room, measuredRoom, RoomCatchUp);
-        pose = clip.PoseAt(player.Frame, LongestLunge);
+        pose = clip.PoseAt(player.Frame, LongestLunge, looping);
         if (framesPlayed < blendFrames)
         {
             float left = 1 - framesPlayed / blendFrames;
