@@ -12,4 +12,7 @@ public enum Pacing
 
     /// <summary>Starts slowly and arrives at full speed.</summary>
     Gather,
+
+    /// <summary>Starts fast, swings a little past the pose and settles back onto it, as a weight does.</summary>
+    Overshoot,
 }

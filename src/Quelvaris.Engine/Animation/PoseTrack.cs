@@ -6,6 +6,9 @@ public readonly record struct PoseKey(float Frame, Pose Pose, Pacing Pacing);
 /// <summary>Poses keyed over time, in order of their frames.</summary>
 public sealed class PoseTrack(PoseKey[] keys)
 {
+    /// <summary>How hard an overshooting way swings past its pose: this one goes a tenth of the way beyond.</summary>
+    private const float Swing = 1.70158f;
+
     public float Frames => keys[^1].Frame;
 
     public Pose At(float frame)
@@ -26,6 +29,7 @@ public sealed class PoseTrack(PoseKey[] keys)
         Pacing.Smooth => share * share * (3 - 2 * share),
         Pacing.Burst => share * (2 - share),
         Pacing.Gather => share * share,
+        Pacing.Overshoot => 1 + (Swing + 1) * MathF.Pow(share - 1, 3) + Swing * (share - 1) * (share - 1),
         _ => share,
     };
 }

@@ -20,7 +20,8 @@ internal sealed partial class Figure
     private const float ShortestLunge = 12;
     private const float LongestStepBack = 45;
     private const float OpenGround = 900;
-    private const float RecoveryFrames = 12;
+    private const float LandingFrames = 12;
+    private const float GettingUpFrames = 22;
     private const float TumblingSpin = 25;
     private const float RoomCatchUp = 0.45f;
 
@@ -35,9 +36,7 @@ internal sealed partial class Figure
     private readonly Afterimages afterimages = new();
     private readonly float standOff;
     private Pose pose;
-    private Pose blendStart;
-    private float blendFrames;
-    private float framesPlayed;
+    private BodyBlend blend;
     private Vector2 lastPlace;
     private long flashEndFrame;
 
@@ -54,6 +53,9 @@ internal sealed partial class Figure
     public bool ghostingEnabled { get; set; }
 
     public Rgba Tint { get; set; } = Rgba.White;
+
+    /// <summary>How the body stands now.</summary>
+    public Pose Pose => pose;
 
     /// <summary>How far to the right of the root the body is drawn, in units.</summary>
     public float Lunge => (pose[Channel.Travel] + pose[Channel.Shift]) * Facing / PixelsPerUnit;
@@ -94,12 +96,14 @@ internal sealed partial class Figure
 
     private void StartBlend(bool lands)
     {
-        blendStart = (lands ? Moves.Landing : pose).UnwoundTowards(clip.Track.At(0));
+        Pose first = clip.Track.At(0);
+        Pose start = (lands ? Moves.Landing : pose).UnwoundTowards(first);
 
-        // Landing, or getting up from a tumble, takes longer than changing between upright poses.
-        bool recovers = lands || (clip.Name is ClipNames.Idle && Math.Abs(blendStart[Channel.Spin]) > TumblingSpin);
-        blendFrames = recovers ? RecoveryFrames : clip.BlendFrames;
-        framesPlayed = 0;
+        // Landing takes longer than changing between upright poses, and a body that was thrown gets up through a crouch.
+        if (clip.Name is ClipNames.Idle && Math.Abs(start[Channel.Spin]) > TumblingSpin)
+            blend.Start(start, Moves.GettingUp.UnwoundTowards(first), GettingUpFrames);
+        else
+            blend.Start(start, lands ? LandingFrames : clip.BlendFrames);
         MeasureRoom();
         room = measuredRoom;
     }
@@ -113,14 +117,9 @@ internal sealed partial class Figure
     private void Move(float seconds)
     {
         float lungeBefore = Lunge;
-        framesPlayed += seconds * Clock.FramesPerSecond;
+        blend.Advance(seconds * Clock.FramesPerSecond);
         room = float.Lerp(room, measuredRoom, RoomCatchUp);
-        pose = clip.PoseAt(player.Frame, LongestLunge);
-        if (framesPlayed < blendFrames)
-        {
-            float left = 1 - framesPlayed / blendFrames;
-            pose = Pose.Mix(pose, blendStart, left * left);
-        }
+        pose = blend.Applied(clip.PoseAt(player.Frame, LongestLunge, looping));
 
         Vector2 place = GlobalPosition;
         Vector2 rootStep = (place - lastPlace) * new Vector2(Facing, -1) * PixelsPerUnit / Scale;

@@ -16,6 +16,7 @@ internal sealed partial class Figure : Node
 
     private readonly CuePlayer<ClipCue> player;
     private Clip clip;
+    private bool looping;
     private StrikeBox? openBox;
 
     /// <param name="look">An address such as "fighters/ruto" or "foes/100".</param>
@@ -70,6 +71,7 @@ internal sealed partial class Figure : Node
         CloseBox();
         bool lands = clip.Name is ClipNames.Fall && name is ClipNames.Idle or ClipNames.Run;
         clip = Moves[name];
+        looping = loop;
         player.Play(clip.Cues, clip.Track.Frames, loop);
         StartBlend(lands);
     }

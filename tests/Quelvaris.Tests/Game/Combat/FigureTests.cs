@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Animation;
 using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
@@ -79,6 +80,29 @@ public sealed class FigureTests : EmptyWorld, IFigureListener
         Assert.InRange(near.Lunge, 0.1f, 0.6f);
         Assert.InRange(far.Lunge, 1.5f, 2.6f);
         Assert.Equal(2, far.Aim - near.Aim, tolerance: 0.001);
+    }
+
+    [Fact]
+    public void AThrownFighterGetsUpThroughACrouchInsteadOfFloatingUpright()
+    {
+        figure.Play(ClipNames.HitFly, loop: false);
+        while (!figure.IsFinished)
+            figure.Advance(Clock.FrameSeconds);
+        figure.Play(ClipNames.Idle, loop: true);
+        const int frames = 40;
+        float standing = figure.Moves[ClipNames.Idle].Track.At(frames)[Channel.HipsY];
+
+        List<Pose> poses = [];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            figure.Advance(Clock.FrameSeconds);
+            poses.Add(figure.Pose);
+        }
+
+        Pose lowest = poses.MinBy(pose => pose[Channel.HipsY]);
+        Assert.True(lowest[Channel.HipsY] < standing - 15, $"the hips sink no lower than {lowest[Channel.HipsY]}");
+        Assert.True(Math.Abs(lowest[Channel.Spin]) < 25, $"the body is still turned {lowest[Channel.Spin]} degrees in its crouch");
+        Assert.Equal(standing, poses[^1][Channel.HipsY], 0);
     }
 
     [Fact]

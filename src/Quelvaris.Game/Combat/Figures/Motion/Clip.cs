@@ -9,12 +9,24 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
     /// <summary>The most that any key travels, in pixels.</summary>
     public float Travel { get; init; }
 
+    /// <summary>The channels that trail behind the rest of the body, and by how many frames.</summary>
+    public ChannelLag[] Lags { get; init; } = [];
+
     public bool IsGrounded => Name is not (ClipNames.Air1 or ClipNames.Air2 or ClipNames.Dive);
 
     /// <summary>The pose at a frame, with the clip's whole travel scaled down to a limit.</summary>
-    public Pose PoseAt(float frame, float longestLunge)
+    /// <param name="loops">Whether a trailing channel early in the clip follows its end, or waits at its start.</param>
+    public Pose PoseAt(float frame, float longestLunge, bool loops = false)
     {
         Pose pose = Track.At(frame);
+        foreach (ChannelLag lag in Lags)
+        {
+            float late = frame - lag.Frames;
+            if (late < 0)
+                late = loops ? (late % Track.Frames) + Track.Frames : 0;
+            pose[lag.Channel] = Track.At(late)[lag.Channel];
+        }
+
         pose[Channel.Travel] = Shortened(pose[Channel.Travel], longestLunge);
         return pose;
     }

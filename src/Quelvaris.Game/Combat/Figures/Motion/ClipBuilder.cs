@@ -16,6 +16,7 @@ internal sealed class ClipBuilder
     private readonly List<PoseKey> keys = [];
     private readonly List<ClipCue> cues = [];
     private readonly List<Smear> smears = [];
+    private readonly Dictionary<Channel, float> lags = [];
     private float frame;
     private Pose pose;
 
@@ -49,6 +50,7 @@ internal sealed class ClipBuilder
         return new Clip(name, new PoseTrack([.. keys]), blend, [.. cues.OrderBy(cue => cue.Frame)], [.. smears])
         {
             Travel = keys.Max(key => key.Pose[Channel.Travel]),
+            Lags = [.. lags.Select(lag => new ChannelLag(lag.Key, lag.Value))],
         };
     }
 
@@ -61,6 +63,8 @@ internal sealed class ClipBuilder
         }
 
         StrokeSheet stroke = library.Stroke(step.Stroke);
+        foreach ((Channel channel, float frames) in PoseSheet.Values(stroke.Lag))
+            lags.TryAdd(channel, frames);
         float reach = (step.Reach ?? stroke.Reach) * Figure.PixelsPerUnit;
         float lunge = Math.Max(reach - library.StandOff, 0) * (step.Lunge ?? stroke.Lunge);
         int strike = Array.FindIndex(stroke.Keys, key => key.Strike);

@@ -14,6 +14,7 @@ internal sealed class MoveBook
     {
         clips = library.Clips.ToDictionary(clip => clip.Key, clip => ClipBuilder.Build(library, clip.Key, clip.Value));
         Landing = library.Apply(new PoseSheet { Pose = "stance landing" }, default);
+        GettingUp = library.Apply(new PoseSheet { Pose = "stance getting-up" }, default);
         StandOff = library.StandOff;
         Anchor1 = library.Setting(sheet => sheet.Anchor1);
         Anchor2 = library.Setting(sheet => sheet.Anchor2);
@@ -24,6 +25,9 @@ internal sealed class MoveBook
 
     /// <summary>The pose in which the feet meet the floor after a fall.</summary>
     public Pose Landing { get; }
+
+    /// <summary>The crouch through which a body that was thrown off its feet stands up again.</summary>
+    public Pose GettingUp { get; }
 
     public Vector2 Anchor1 { get; }
 

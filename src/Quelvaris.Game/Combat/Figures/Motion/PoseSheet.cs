@@ -40,7 +40,8 @@ internal class PoseSheet
         return pose;
     }
 
-    private static IEnumerable<(Channel Channel, float Value)> Values(Dictionary<string, JsonElement> members)
+    /// <summary>The channels that members name, each with its number; a list names the channel and those that follow it.</summary>
+    internal static IEnumerable<(Channel Channel, float Value)> Values(Dictionary<string, JsonElement> members)
     {
         foreach ((string name, JsonElement member) in members)
         {

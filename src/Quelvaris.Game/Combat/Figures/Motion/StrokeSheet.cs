@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Quelvaris.Engine.Animation;
 
 namespace Quelvaris.Game.Combat.Figures.Motion;
@@ -24,6 +25,12 @@ internal sealed class StrokeSheet
 
     /// <summary>Which share of the gap between weapon and reach the body closes by lunging.</summary>
     public float Lunge { get; set; } = 1;
+
+    /// <summary>
+    /// Frames by which channels, written as in a pose, trail the rest of the body in a clip that plays this stroke,
+    /// such as a head that snaps back after the blow has moved the chest.
+    /// </summary>
+    public Dictionary<string, JsonElement> Lag { get; set; } = [];
 }
 
 /// <summary>A pose of a stroke, and the way into it.</summary>
