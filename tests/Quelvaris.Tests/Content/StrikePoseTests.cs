@@ -1,0 +1,85 @@
+using Quelvaris.Engine.Animation;
+using Quelvaris.Game.Combat.Figures.Art;
+using Quelvaris.Game.Combat.Figures.Motion;
+using Quelvaris.Game.Composition;
+using Quelvaris.Workbench;
+
+namespace Quelvaris.Tests.Content;
+
+/// <summary>Every blow is thrown by the whole body: its strike reads apart from the stance, and the body swings into it.</summary>
+public sealed class StrikePoseTests
+{
+    /// <summary>
+    /// How far, on average and in art pixels, the outline of the body must move from the stance
+    /// to the strike; a lunge onto the front foot moves it about 30.
+    /// </summary>
+    private const float FarFromStance = 19;
+
+    /// <summary>How far it must move from the end of the wind-up to the strike.</summary>
+    private const float Swing = 10;
+
+    /// <summary>The strokes of a family that the normal attacks are strung from; its dive only falls.</summary>
+    private static readonly string[] Strokes = ["open1", "open2", "finish", "heavy", "lift", "drive", "air1", "air2"];
+
+    /// <summary>Points around the outline of the body, without arms or weapon: the head, the trunk and the legs.</summary>
+    private static readonly (Bone Bone, Vector2 At)[] Outline =
+    [
+        (Bone.Head, new(0, -60)), (Bone.Head, Vector2.Zero), (Bone.Torso, Vector2.Zero), (Bone.Torso, new(0, -40)),
+        (Bone.Shin, Vector2.Zero), (Bone.FarShin, Vector2.Zero), (Bone.Foot, Vector2.Zero), (Bone.FarFoot, Vector2.Zero),
+    ];
+
+    [Fact]
+    public void EveryFamilyStrikeThrowsTheBodyFarFromItsStanceAndSwingsIntoIt()
+    {
+        var skeleton = new Skeleton(new Build(), size: 1);
+        List<string> faults = [];
+        foreach ((string family, string posture) in Repository.NpcTemplates
+            .Select(template => Look.Load(Repository.Content, template.Look)).Select(look => (look.Family, look.Posture)).Distinct())
+        {
+            {
+                var library = new MotionLibrary([Sheet($"families/{family}"), Sheet("common")], posture);
+                Vector2[] stance = OutlineOf(skeleton, library.Stance(default));
+                foreach (string stroke in Strokes)
+                {
+                    Clip clip = ClipBuilder.Build(library, stroke, [new StepSheet { Stroke = stroke, Event = "Blow" }]);
+                    foreach ((float start, float end) in Blows(clip))
+                    {
+                        Vector2[] struck = OutlineOf(skeleton, clip.Track.At(end));
+                        float fromStance = Distance(stance, struck);
+                        float swing = Distance(OutlineOf(skeleton, clip.Track.At(start)), struck);
+                        if (fromStance < FarFromStance || swing < Swing)
+                            faults.Add($"{family} {posture} {stroke} at {end}: {fromStance:F0} from the stance, a swing of {swing:F0}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static MotionSheet Sheet(string name) => Repository.Content.Shared($"clips/{name}.json", GameContent.Kinds.MotionSheet);
+
+    /// <summary>For each blow, the frame at which its handler fires and the frame at which its strike ends.</summary>
+    private static IEnumerable<(float Start, float End)> Blows(Clip clip)
+    {
+        IEnumerable<float> blows = clip.Cues.Where(cue => cue is ClipCue.OpenBox or ClipCue.ShowEffect).Select(cue => cue.Frame);
+        foreach (float blow in blows.Distinct())
+        {
+            float start = clip.Cues.OfType<ClipCue.Event>().Where(cue => cue.Frame <= blow).Select(cue => cue.Frame).DefaultIfEmpty(0).Max();
+            float end = clip.Smears.Where(smear => smear.Start <= blow && blow <= smear.End).Select(smear => smear.End).DefaultIfEmpty(blow + 1).Max();
+            yield return (start, Math.Max(end, blow + 1));
+        }
+    }
+
+    /// <summary>The outline of a pose wherever its root has moved, about its own middle.</summary>
+    private static Vector2[] OutlineOf(Skeleton skeleton, Pose pose)
+    {
+        (pose[Channel.Travel], pose[Channel.Shift], pose[Channel.Rise]) = (0, 0, 0);
+        skeleton.Solve(pose);
+        Vector2[] points = [.. Outline.Select(point => Vector2.Transform(point.At, skeleton[point.Bone]))];
+        Vector2 middle = points.Aggregate(Vector2.Zero, (sum, point) => sum + point) / points.Length;
+        return [.. points.Select(point => point - middle)];
+    }
+
+    private static float Distance(Vector2[] from, Vector2[] to) => from.Zip(to).Average(pair => Vector2.Distance(pair.First, pair.Second));
+}
