@@ -43,7 +43,7 @@ internal sealed class SilhouetteShots : IShotSubject
     private static void Draw(World world, Canvas canvas, string look, Vector2 corner)
     {
         string name = Path.GetFileName(look);
-        Vector2 floor = corner + Cell * new Vector2(0.17f, 0.86f);
+        Vector2 floor = corner + Cell * new Vector2(0.2f, 0.86f);
         Shadow(world, look, name).Perform(ClipNames.Idle, 1).Draw(canvas, floor);
 
         Sitter striking = Shadow(world, look, name);
