@@ -19,7 +19,11 @@ internal abstract partial class BaseController
     }
 
     /// <summary>Draws the fighter in front of its opponent.</summary>
-    public void SetOrderLayerOver() => Order = 1;
+    public void SetOrderLayerOver()
+    {
+        Order = 1;
+        BringToFront();
+    }
 
     /// <summary>Allows the next attack a moment from now, in real time.</summary>
     public void WaitDelayCombo() => After(timeNextAttack, () => isCanAttack = true).InRealTime();

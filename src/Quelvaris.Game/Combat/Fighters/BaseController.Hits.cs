@@ -127,6 +127,7 @@ internal abstract partial class BaseController
     public virtual void EnterDefense()
     {
         targetVelocityX = 0;
+        BringToFront();
         animator.Defense = DefensePhase.Blocking;
         (isUsingSkill, isCanMove) = (true, false);
         particles.parDefense.Play();

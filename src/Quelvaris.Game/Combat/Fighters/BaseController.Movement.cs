@@ -89,6 +89,7 @@ internal abstract partial class BaseController
     public virtual void EnterDash()
     {
         isUsingSkill = isFreezeControl = canNotTakeDmg = isDashing = true;
+        BringToFront();
         targetVelocityX = moveSpeed * DashFactor * Facing;
         particles.parDash.Play();
         Sounds.PlayDash();
@@ -112,6 +113,7 @@ internal abstract partial class BaseController
     protected void JumpFromGround()
     {
         velocity.Y = jumpVelocity;
+        BringToFront();
         animator.Jump = true;
         isCanDoubleJump = true;
         Sounds.PlayJump1();
@@ -120,6 +122,7 @@ internal abstract partial class BaseController
     protected void JumpInAir()
     {
         isCanDoubleJump = false;
+        BringToFront();
         Effect_Landing();
         velocity.Y = doubleJumpVelocity;
         animator.DoubleJump = true;

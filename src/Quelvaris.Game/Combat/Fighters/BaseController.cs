@@ -115,7 +115,11 @@ internal abstract partial class BaseController : Node, IFrameStep, IAnimationSte
             animator.Win = EndingPhase.Requested;
     }
 
-    public void AnimationStep() => stateMachine.Step(Clock);
+    public void AnimationStep()
+    {
+        stateMachine.Step(Clock);
+        ShadeWhenCovered();
+    }
 
     /// <summary>The side's own set-up, on the first frame.</summary>
     public abstract void OnAwake();

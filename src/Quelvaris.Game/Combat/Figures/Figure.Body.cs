@@ -57,6 +57,9 @@ internal sealed partial class Figure
     /// <summary>How the body stands now.</summary>
     public Pose Pose => pose;
 
+    /// <summary>Whether the light that its strikes leave in the air is drawn with it.</summary>
+    public bool ShowsSmears { get; set; } = true;
+
     /// <summary>How far to the right of the root the body is drawn, in units.</summary>
     public float Lunge => (pose[Channel.Travel] + pose[Channel.Shift]) * Facing / PixelsPerUnit;
 
@@ -88,9 +91,11 @@ internal sealed partial class Figure
         base.DrawChildren(canvas);
         afterimages.Draw(canvas, puppet, GlobalPosition);
         canvas.Push(ArtToRoot, 1 - pose[Channel.Vanish]);
-        smears.DrawBehind(canvas, clip, player.Frame, LongestLunge);
+        if (ShowsSmears)
+            smears.DrawBehind(canvas, clip, player.Frame, LongestLunge);
         puppet.Draw(canvas, Tint, flash: Math.Max(flashEndFrame - World.Clock.Frame, 0) / (float)FlashFrames);
-        smears.DrawInFront(canvas, clip, player.Frame, LongestLunge, room);
+        if (ShowsSmears)
+            smears.DrawInFront(canvas, clip, player.Frame, LongestLunge, room);
         canvas.Pop();
     }
 
