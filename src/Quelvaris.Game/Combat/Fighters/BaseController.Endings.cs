@@ -12,6 +12,9 @@ internal abstract partial class BaseController
     /// <summary>Long enough for steering, which turns the fighter, to have stopped.</summary>
     private const float SettleSeconds = 0.05f;
 
+    /// <summary>How long a fighter takes to fade out, and again to fade in, on its way back to its mark.</summary>
+    private const float StepAsideSeconds = 0.25f;
+
     public bool isDead;
     public bool isWinGame;
 
@@ -79,13 +82,21 @@ internal abstract partial class BaseController
         GameManager.THIS.ShowKoEffect(isWin: !isPlayer);
     }
 
-    /// <summary>Sets the fighter down frozen, and turns it once it has stopped steering.</summary>
+    /// <summary>
+    /// Fades the fighter out where it stands, sets it down frozen at its mark, fades it in again and turns it once it has
+    /// stopped steering, so that it never jumps across the floor in sight.
+    /// </summary>
     protected void ReturnToStart(Vector2 position, int facing)
     {
         isFreezeControl = true;
         input = Vector2.Zero;
-        PlaceAt(position);
-        Run(WaitStop(facing));
+        Animate(StepAsideSeconds, progress => Opacity = 1 - progress).Then(() =>
+        {
+            PlaceAt(position);
+            SetZeroVec();
+            Run(WaitStop(facing));
+            Animate(StepAsideSeconds, progress => Opacity = progress);
+        });
     }
 
     private IEnumerator<Wait> WaitStop(int facing)

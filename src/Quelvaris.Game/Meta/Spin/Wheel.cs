@@ -36,6 +36,7 @@ internal sealed class Wheel : Node, IFrameStep
         this.With(Art("spin/stand").At(0, RimRadius), rectRotate, Art("spin/rim")).With(Ring(bulbs, RimRadius));
         Add(pointer.At(0, -RimRadius - 18));
         ShowPrizes();
+        KeepPrizesUpright();
     }
 
     /// <summary>The prize that is drawn nearest to the pointer.</summary>
@@ -54,6 +55,7 @@ internal sealed class Wheel : Node, IFrameStep
     {
         shown = float.Lerp(shown, aim, Easing);
         rectRotate.Rotation = shown * rotateSpin;
+        KeepPrizesUpright();
 
         // A peg meets the pointer just before each border, and lets it spring back once past.
         float bend = Math.Clamp(((shown + 0.5f) % 1 * 4) - 3, 0, 1) * Math.Min(1, (aim - shown) * 4);
@@ -64,9 +66,18 @@ internal sealed class Wheel : Node, IFrameStep
             bulbs[i].Opacity = 0.55f + (0.45f * (float)Math.Sin(Math.Tau * (chase + (i / 4.0))));
     }
 
+    /// <summary>Turns each prize against the wheel and its place on the ring, so that its amount never reads upside down.</summary>
+    private void KeepPrizesUpright()
+    {
+        foreach ((int index, ItemRewardSpin item) in trnItemSpins.Index())
+            item.Rotation = -RingDegrees(index, trnItemSpins.Length) - rectRotate.Rotation;
+    }
+
+    private static float RingDegrees(int index, int count) => -360f * index / count;
+
     /// <summary>Spreads nodes anticlockwise from the top, so that a clockwise turn brings them up in order.</summary>
     private static IEnumerable<Node> Ring(IReadOnlyList<Node> items, float radius) =>
-        items.Select((item, i) => new Node().Turned(-360f * i / items.Count).With(item.At(0, -radius)));
+        items.Select((item, i) => new Node().Turned(RingDegrees(i, items.Count)).With(item.At(0, -radius)));
 
     private IEnumerator<Wait> IeTurn(int index, Action onRest)
     {

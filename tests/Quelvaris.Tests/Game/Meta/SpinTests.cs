@@ -45,6 +45,31 @@ public sealed class SpinTests : IDisposable
     }
 
     [Fact]
+    public void EveryPrizeOnTheWheelReadsUprightAtRestAndWhileTurning()
+    {
+        AssertUpright();
+        game.RigWheel(3);
+        game.Tap("SpinOnce");
+        for (int glance = 0; glance < 6; glance++)
+        {
+            game.RunSeconds(0.4f);
+            AssertUpright();
+        }
+
+        RunUntilResults();
+        AssertUpright();
+
+        static void AssertUpright()
+        {
+            foreach (Label label in SpinController.THIS.Wheel.Descendants().OfType<Label>())
+            {
+                Matrix3x2 drawn = label.GlobalTransform;
+                Assert.InRange(float.RadiansToDegrees(MathF.Atan2(drawn.M12, drawn.M11)), -1, 1);
+            }
+        }
+    }
+
+    [Fact]
     public void NoTurnEndsOutsideItsSegment()
     {
         var random = new Random(1);

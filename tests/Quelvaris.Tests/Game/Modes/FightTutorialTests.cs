@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Input;
+using Quelvaris.Engine.Scenes;
 using Quelvaris.Game.Combat.Controls;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
@@ -13,6 +14,9 @@ namespace Quelvaris.Tests.Game.Modes;
 public sealed class FightTutorialTests
 {
     private const int RealFight = TutorialController.RealFightLine;
+
+    /// <summary>Farther than a fighter dashes in a frame.</summary>
+    private const float MostStride = 0.5f;
 
     [Theory]
     [InlineData(true, "StepTutorial13", "NoThanks")]
@@ -35,6 +39,32 @@ public sealed class FightTutorialTests
         game.Restart();
         Assert.Equal((HomeScene.Name, golds + 500, gems + 5), (game.Scene, game.Hub.UserEmpty.golds, game.Hub.UserEmpty.gems));
         Assert.Equal(["TUTORIAL_START", "TUTORIAL_REAL_FIGHT"], game.Platform.Analytics.Events);
+    }
+
+    /// <summary>The lessons leave the fighters wherever they ended; the real fight begins with both on their marks.</summary>
+    [Fact]
+    public void TheFightersGoBackToTheirMarksUnseenRatherThanJumpingThere()
+    {
+        using var game = new GameDriver();
+        game.LearnUntil(RealFight - 1);
+        BaseController[] fighters = [GameManager.THIS.objPlayer, GameManager.THIS.objNPC];
+        Vector2[] lessonsEnd = [.. fighters.Select(fighter => fighter.Position)];
+        Vector2[] last = [.. lessonsEnd];
+        game.Tap("NextLine");
+        for (int frame = 0; frame < 3 * 60; frame++)
+        {
+            game.RunFrames(1);
+            foreach ((int i, BaseController fighter) in fighters.Index())
+            {
+                float stride = Vector2.Distance(last[i], fighter.Position);
+                Assert.True(stride < MostStride || SeenOpacity(fighter) == 0, $"fighter {i} jumped {stride} in sight");
+                last[i] = fighter.Position;
+            }
+        }
+
+        Assert.All(fighters, fighter => Assert.Equal(1, SeenOpacity(fighter)));
+        Assert.Equal([-1, 1], fighters.Select(fighter => MathF.Sign(fighter.Position.X)));
+        Assert.Contains(fighters.Index(), pair => Vector2.Distance(pair.Item.Position, lessonsEnd[pair.Index]) > 1);
     }
 
     /// <summary>The keys set going what the lesson waits for, so that the skip cuts into its delays too.</summary>
@@ -114,5 +144,13 @@ public sealed class FightTutorialTests
 
         game.Tap("MeleeAttack");
         game.RunUntil(() => tutorial.stepConversation == 5, within: 3);
+    }
+
+    private static float SeenOpacity(Node node)
+    {
+        float opacity = 1;
+        for (Node? place = node; place is not null; place = place.Parent)
+            opacity *= place.IsShown ? place.Opacity : 0;
+        return opacity;
     }
 }
