@@ -16,6 +16,9 @@ public interface IPreferenceStore
     /// <summary>Commits every write so far. A commit that fails loses nothing, and the next one tries again.</summary>
     void Flush();
 
+    /// <summary>Whether the last commit failed, so that writes wait for a flush that succeeds.</summary>
+    bool HasFailed { get; }
+
     /// <summary>The text that the backup held under a key when the store was opened.</summary>
     string? GetBackupString(string key);
 

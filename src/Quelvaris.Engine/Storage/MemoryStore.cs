@@ -10,10 +10,15 @@ public sealed class MemoryStore : PreferenceStore
 
     public IReadOnlyList<string> KeysSetAside => keysSetAside;
 
+    /// <summary>Makes each commit fail, as on a full disk.</summary>
+    public bool IsFull { get; set; }
+
     public override void SetAside(string key, string reason) => keysSetAside.Add(key);
 
     protected override bool TryCommit()
     {
+        if (IsFull)
+            return false;
         Commits++;
         return true;
     }

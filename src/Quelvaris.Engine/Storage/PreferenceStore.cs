@@ -20,10 +20,12 @@ public abstract class PreferenceStore : IPreferenceStore
 
     public void SetString(string key, string value) => Set(key, value);
 
+    public bool HasFailed { get; private set; }
+
     public void Flush()
     {
         if (hasUnsavedWrites)
-            hasUnsavedWrites = !TryCommit();
+            hasUnsavedWrites = HasFailed = !TryCommit();
     }
 
     public string? GetBackupString(string key) => Backup.GetValueOrDefault(key) as string;

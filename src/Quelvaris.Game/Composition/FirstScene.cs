@@ -32,6 +32,7 @@ internal static class FirstScene
             new PopupRate().InLayer(Layers.LastingPopups),
             new Popup_NoInternet().InLayer(Layers.LastingPopups),
             new PopupNotice().InLayer(Layers.LastingPopups),
-            new LoadingScene(scenes).InLayer(Layers.Loading));
+            new LoadingScene(scenes).InLayer(Layers.Loading),
+            new SaveWarning().InLayer(Layers.Warnings));
     }
 }

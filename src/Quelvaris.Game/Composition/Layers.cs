@@ -16,4 +16,7 @@ internal static class Layers
     public const int LastingPopups = 40;
 
     public const int Loading = 50;
+
+    /// <summary>Word that progress cannot be saved, over whatever the screen shows, the loading screen too.</summary>
+    public const int Warnings = 60;
 }

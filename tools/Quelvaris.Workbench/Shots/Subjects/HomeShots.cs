@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Storage;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Adverts;
@@ -19,6 +20,12 @@ internal sealed class HomeShots : IShotSubject
         {
             PopupNotEnoughMoney.THIS.SetTextResources(UnlockType.UnlockGold, 1500);
             PopupNotEnoughMoney.THIS.OpenPanel(Game.Meta.Home.PanelKind.Popup, isHidePrevPanel: false);
+        });
+        album.Screen("save-failed", game =>
+        {
+            ((MemoryStore)game.Platform.Store).IsFull = true;
+            game.Hub.UserEmpty.numberShowRate++;
+            game.Hub.SaveUserEmpty();
         });
         album.Screen("popup-rate", game =>
         {

@@ -1,4 +1,5 @@
 using Quelvaris.Engine.Input;
+using Quelvaris.Engine.Storage;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Meta.Boosters;
 using Quelvaris.Game.Modes.Results;
@@ -29,6 +30,12 @@ internal sealed class MatchShots : IShotSubject
                 BoosterUI.THIS.listBoosters[(int)booster] = 1;
             Skirmish(game, FightMode.StoryMode);
         }, settle: 0.12f);
+        album.Screen("match-save-failed", game =>
+        {
+            ((MemoryStore)game.Platform.Store).IsFull = true;
+            game.EnterMatch(FightMode.VesusMode);
+            game.RunUntilFight();
+        }, settle: 0.5f);
         album.Screen("match-pause", game =>
         {
             Skirmish(game, FightMode.VesusMode);
