@@ -1,3 +1,4 @@
+using Quelvaris.Game.State;
 using Quelvaris.Game.Theme;
 
 namespace Quelvaris.Game.Meta.Popups;
@@ -6,4 +7,11 @@ namespace Quelvaris.Game.Meta.Popups;
 internal sealed class PopupQuit() : PopupQuestion("QuitTitle", "QuitQuestion", "home", MenuKeys.Confirm)
 {
     public override void ClickYes() => World.Quit();
+
+    /// <summary>While saving fails, the question says that leaving loses what is not saved.</summary>
+    protected override void FirstOpenPanel()
+    {
+        base.FirstOpenPanel();
+        Question.Term = ObjectPooling.Preferences.HasFailed ? "QuitQuestionUnsaved" : "QuitQuestion";
+    }
 }

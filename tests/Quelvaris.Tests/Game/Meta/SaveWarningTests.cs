@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Storage;
 using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.State;
@@ -40,6 +41,17 @@ public sealed class SaveWarningTests : IDisposable
         game.Tap("Music");
         game.RunFrames(1);
         Assert.True(game.Shows(Warning));
+    }
+
+    [Fact]
+    public void LeavingAsksWithoutClaimingThatAllIsSaved()
+    {
+        Store.IsFull = true;
+        game.Hub.UserEmpty.AddGold(1);
+        game.Press(Key.Escape);
+
+        Assert.True(game.Shows("QuitQuestionUnsaved"));
+        Assert.False(game.Shows("QuitQuestion"));
     }
 
     [Fact]
