@@ -21,7 +21,7 @@ internal abstract partial class BaseController
     private float overshadowing;
 
     /// <summary>Whether the arena draws this fighter before the other one.</summary>
-    public bool IsDrawnBehind(BaseController other)
+    private bool IsDrawnBehind(BaseController other)
     {
         if (Parent is null || other.Parent != Parent)
             return false;
