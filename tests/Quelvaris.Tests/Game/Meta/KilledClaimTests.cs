@@ -14,7 +14,7 @@ public sealed class KilledClaimTests
         { "quest", 0.3f }, { "all_quests", 0.3f },
         { "free_spin", 1 }, { "gem_spin", 1 }, { "ten_spins", 0 }, { "ten_spins", 1 }, { "ten_spins", 4 },
         { "loyal_fighter", 0.5f }, { "coin_purchase", 0 }, { "gem_purchase", 0 }, { "star_gift", 0.3f },
-        { "story_win", 0.5f }, { "versus_win", 0.5f },
+        { "tournament_prize", 0.5f }, { "story_win", 0.5f }, { "versus_win", 0.5f },
     };
 
     [Theory]

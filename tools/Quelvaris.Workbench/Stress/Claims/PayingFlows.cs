@@ -6,6 +6,7 @@ using Quelvaris.Game.State;
 using Quelvaris.Game.State.DailyRewards;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Game.State.Story;
+using Quelvaris.Game.State.Tournaments;
 using Quelvaris.Workbench.Driving;
 using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
 
@@ -52,6 +53,12 @@ internal static class PayingFlows
             hand => hand.Tap("Story", "MapName0", "StarGifts", "Gift0"),
             hub => hub.storyData.StarsOf(0).isClaimeds[0],
             (hub, change) => change == new Payout(0, hub.storyData.StarsOf(0).rewardSteps[0])),
+        new(
+            "tournament_prize",
+            hub => PlayedBracket.Prepare(hub.touramentData, true, true, true, true),
+            hand => hand.Skipping(() => hand.World.Tappable("RewardVideo") is not null),
+            hub => hub.touramentData.isStateTourament == TournamentData.Won,
+            (hub, change) => change == new Payout(hub.dataTouramentReward.Current.goldReward, hub.dataTouramentReward.Current.gemsReward)),
         new("story_win", _ => { }, hand => WinMatch(hand, FightMode.StoryMode), IsFirstLevelWon, IsFirstLevelPaid),
         new(
             "versus_win",
