@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Quelvaris.Workbench.Stress;
+using Quelvaris.Workbench.Stress.Claims;
 using Quelvaris.Workbench.Stress.Damage;
 using Quelvaris.Workbench.Stress.Kills;
 using Quelvaris.Workbench.Stress.Leaks;
@@ -15,9 +16,11 @@ internal static class StressCommand
         Subcommand("taps", "Sittings of 1000 random taps and keys, with restarts and other mishaps.", 200, Taps),
         Subcommand("saves", "Damaged data folders, each followed by a tour of the game.", 500, Saves),
         Subcommand("kills", "Kills of the game while it saves. Needs a display.", 100, KillRun.Run),
+        Subcommand("claims", "Kills of the game after each paying tap, for every flow. Needs a display.", 20, ClaimRun.Run),
         Subcommand("matches", "Matches in a row, after which nothing may have grown.", 200, LeakRun.Headless),
         Subcommand("textures", "The same in the real renderer. Needs a display.", 40, LeakRun.Rendered),
         KillRun.Victim(),
+        ClaimRun.Victim(),
     };
 
     private static Command Subcommand(string name, string description, int usualCount, Action<int, int, Findings> run)

@@ -1,4 +1,3 @@
-using Quelvaris.Engine.Drawing;
 using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.UI;
@@ -14,19 +13,18 @@ internal sealed partial class GameDriver
     public InputQueue Input => World.Host.Input;
 
     /// <summary>The texts that are drawn now, covered by a popup or not.</summary>
-    public IEnumerable<Label> Labels => World.Front.Root.Descendants().OfType<Label>().Where(IsDrawn);
+    public IEnumerable<Label> Labels => World.Front.Root.Descendants().OfType<Label>().Where(Reach.IsDrawn);
 
     /// <summary>Whether a drawn label shows this term, or says exactly this.</summary>
     public bool Shows(string termOrText) => Labels.Any(label => label.Term == termOrText || label.Text == termOrText);
 
     /// <summary>Whether an enabled widget of this name lies on top, where a click would reach it.</summary>
-    public bool CanTap(string name) =>
-        Named(name).Any(widget => widget is not Button { IsEnabled: false } && IsReachable(widget));
+    public bool CanTap(string name) => World.Tappable(name) is not null;
 
     /// <summary>Clicks the widget of this name, scrolling to it if need be. A hidden or covered one fails.</summary>
     public void Tap(string name)
     {
-        List<Widget> named = [.. Named(name)];
+        List<Widget> named = [.. World.Named(name)];
         Tap(named.Find(IsReachable) ?? named.LastOrDefault()
             ?? throw new InvalidOperationException($"Nothing named \"{name}\" is in sight."));
     }
@@ -90,14 +88,7 @@ internal sealed partial class GameDriver
         RunFrames(1);
     }
 
-    private static bool IsDrawn(Node node) =>
-        node is { IsActive: true, Opacity: > 0 } && (node.Parent is null || IsDrawn(node.Parent));
-
-    private IEnumerable<Widget> Named(string name) =>
-        World.Front.Root.Descendants().OfType<Widget>().Where(widget => widget.Name == name && widget.IsSolid && IsDrawn(widget));
-
-    public bool IsReachable(Widget widget) =>
-        Screen.Bounds.Contains(widget.GlobalPosition) && World.Front.Input.WidgetAt(widget.GlobalPosition) == widget;
+    public bool IsReachable(Widget widget) => World.IsReachable(widget);
 
     private void ScrollTo(Widget widget)
     {

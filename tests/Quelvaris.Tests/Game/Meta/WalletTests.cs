@@ -31,6 +31,21 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(1500, game.Hub.Mission(QuestAchievementEnum.AchieSpend10000Gold).numberMissionComplete);
     }
 
+    [Fact]
+    public void APopupsRewardIsSavedAsItOpensWhileTheWalletCountsItOnlyAsThePopupIsLeft()
+    {
+        ObjectPooling.PopupReward.OpenPopup(100, 5, TypeRewardPopup.RewardX2);
+        game.RunSeconds(1.5f);
+        Assert.Contains("\"golds\":2100.0,\"gems\":5.0", game.Platform.Store.GetString(StaticValue.UserEmpty), StringComparison.Ordinal);
+        Assert.True(game.Shows("2000") && !game.Shows("2100"));
+
+        game.Press(Key.Escape);
+        game.RunSeconds(0.5f);
+        Assert.True(game.Shows("2000"));
+        game.RunSeconds(1);
+        Assert.True(game.Shows("2100") && game.Shows("5"));
+    }
+
     [Theory]
     [InlineData("decline", 1)]
     [InlineData("back", 1)]

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Globalization;
 using Quelvaris.Desktop;
 
@@ -10,8 +9,6 @@ internal static class KillRun
 {
     private const string VictimCommand = "save-until-killed";
     private const int LongestLifeMilliseconds = 200;
-
-    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
     /// <summary>The command that the run starts in a process of its own.</summary>
     public static Command Victim()
@@ -48,17 +45,8 @@ internal static class KillRun
     /// <summary>Returns the last round that the game has announced as saved.</summary>
     private static int StartAndKill(string folder, int round, int lifeMilliseconds)
     {
-        string[] arguments = ["stress", VictimCommand, folder, round.ToString(CultureInfo.InvariantCulture)];
-        using var game = new Process();
-        game.StartInfo = new(Environment.ProcessPath ?? "", arguments) { RedirectStandardOutput = true };
-        game.Start();
-        Task<string?> firstLine = game.StandardOutput.ReadLineAsync();
-        bool isSaving = firstLine.Wait(LongestStart) && firstLine.Result is not null && !game.WaitForExit(lifeMilliseconds);
-        game.Kill();
-        game.WaitForExit();
-        if (!isSaving)
-            throw new BrokenPromiseException("The game did not start, or ended by itself.");
-        string announced = $"{firstLine.Result}\n{game.StandardOutput.ReadToEnd()}";
+        string announced = VictimProcess.StartAndKill(
+            ["stress", VictimCommand, folder, round.ToString(CultureInfo.InvariantCulture)], lifeMilliseconds);
         return int.Parse(announced.Split(SaveLoop.Announcement)[^1], CultureInfo.InvariantCulture);
     }
 }

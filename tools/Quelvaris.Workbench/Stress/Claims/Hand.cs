@@ -1,0 +1,62 @@
+using Quelvaris.Engine.Scenes;
+using Quelvaris.Engine.Timing;
+using Quelvaris.Engine.UI;
+using Quelvaris.Workbench.Driving;
+
+namespace Quelvaris.Workbench.Stress.Claims;
+
+/// <summary>A player's hand inside a running game: the steps of a routine that click named controls through the real input.</summary>
+internal sealed class Hand(World world)
+{
+    private const float SettleSeconds = 0.5f;
+
+    public World World => world;
+
+    /// <summary>Clicks one control after another, each as soon as a click can reach it.</summary>
+    public IEnumerable<Wait> Tap(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            Widget? widget;
+            while ((widget = world.Tappable(name)) is null)
+            {
+                // A list that has been turned must come to rest, or a click only stops it.
+                yield return ScrollToward(name) ? Wait.Seconds(SettleSeconds) : Wait.Frame;
+            }
+
+            foreach (Wait wait in Click(widget.GlobalPosition))
+                yield return wait;
+        }
+    }
+
+    /// <summary>Waits until the condition holds, skipping whatever dialogue comes in between.</summary>
+    public IEnumerable<Wait> Skipping(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            IEnumerable<Wait> steps = world.Tappable("Skip") is { } skip ? Click(skip.GlobalPosition) : [Wait.Frame];
+            foreach (Wait wait in steps)
+                yield return wait;
+        }
+    }
+
+    /// <summary>Turns the wheel over a list that holds a control of this name out of its sight.</summary>
+    private bool ScrollToward(string name)
+    {
+        if (world.Named(name).Select(widget => (widget, View: widget.FindAncestor<ScrollView>())).FirstOrDefault(
+                pair => pair.View is { } view && !view.Covers(pair.widget.GlobalPosition)) is not ({ } target, { } list))
+            return false;
+        world.Host.Input.MovePointer(list.GlobalPosition);
+        world.Host.Input.TurnWheel(MathF.Sign(list.GlobalPosition.Y - target.GlobalPosition.Y));
+        return true;
+    }
+
+    /// <summary>A press and a release, each in a frame of its own; when the last step is done, the click has been handled.</summary>
+    private IEnumerable<Wait> Click(Vector2 point)
+    {
+        world.Host.Input.PressPointer(point);
+        yield return Wait.Frame;
+        world.Host.Input.ReleasePointer(point);
+        yield return Wait.Frame;
+    }
+}
