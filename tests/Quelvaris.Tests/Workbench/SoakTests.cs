@@ -6,8 +6,17 @@ namespace Quelvaris.Tests.Workbench;
 /// <summary>A short soak, so that a change which strands a fighter or doubles a result shows at once.</summary>
 public sealed class SoakTests
 {
+    /// <summary>
+    /// The time played holds the fight and what comes around it, the launch and the result's screens. A wild bot may set
+    /// the match clock forward, so that its clock tells more than was fought.
+    /// </summary>
     [Fact]
     public void BotsPlayMatchesToExactlyOneResult() => Assert.All(
         new MixedSurvey(matches: 12).Pairings(new Random(1)).Select(SoakMatch.Play),
-        one => Assert.Null(one.Error ?? one.Stuck));
+        one =>
+        {
+            Assert.Null(one.Error ?? one.Stuck);
+            float fought = one.Pairing.IsWild ? 0 : one.Seconds;
+            Assert.InRange(one.PlayedSeconds, fought + SoakMatch.AfterResultSeconds, double.MaxValue);
+        });
 }

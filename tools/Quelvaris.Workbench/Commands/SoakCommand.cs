@@ -46,6 +46,9 @@ internal static class SoakCommand
         findings.Print("matches", reports.Length);
         findings.Print("errors", reports.Count(report => report.Error is not null));
         findings.Print("stuck", reports.Count(report => report.Stuck is not null));
+
+        // Divided by the run's time on one core, this gives the speed of whole matches, their set-up included.
+        findings.Print("played_seconds", reports.Sum(report => report.PlayedSeconds));
         if (reports.Length > 0)
             survey.Print(reports, findings);
         return findings.AreSound ? 0 : 1;

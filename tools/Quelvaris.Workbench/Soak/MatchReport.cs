@@ -8,6 +8,9 @@ internal sealed record MatchReport(Pairing Pairing)
     /// <summary>The seconds of the match clock that were used.</summary>
     public int Seconds { get; init; }
 
+    /// <summary>The seconds of play from the launch to the result and after, the loading and the menus included.</summary>
+    public double PlayedSeconds { get; init; }
+
     /// <summary>The percentage of its health that the bot's fighter kept.</summary>
     public double HealthLeft { get; init; }
 

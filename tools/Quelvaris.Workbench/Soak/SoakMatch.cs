@@ -16,7 +16,7 @@ internal sealed class SoakMatch
 
     private const int FramesBetweenPauses = 400;
     private const float KnockOutSeconds = 4.5f;
-    private const float AfterResultSeconds = 5;
+    public const float AfterResultSeconds = 5;
 
     private readonly GameDriver game;
     private readonly Pairing pairing;
@@ -36,7 +36,7 @@ internal sealed class SoakMatch
         try
         {
             using var game = GameDriver.AtHome(hub => Select(hub, pairing), pairing.Seed);
-            return new SoakMatch(game, pairing).Play();
+            return new SoakMatch(game, pairing).Play() with { PlayedSeconds = game.WallClock.Passed.TotalSeconds };
         }
         catch (Exception error)
         {

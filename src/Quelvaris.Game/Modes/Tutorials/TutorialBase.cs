@@ -50,6 +50,7 @@ internal abstract partial class TutorialBase : Node
 
     protected void ShowInstruction(string term)
     {
+        World.Log($"Lesson {term}");
         HideLine();
         txtInstruction.Term = term;
         objPanelStepOption.Show();
