@@ -5,6 +5,7 @@ using Quelvaris.Workbench.Commands;
 var workbench = new RootCommand("The developers' tools for Quelvaris.")
 {
     FightCommand.Create(),
+    GamepadCommand.Create(),
     ShotsCommand.Create(),
     SoakCommand.Create(),
     StressCommand.Create(),

@@ -39,6 +39,10 @@ internal sealed class EventTranslator(InputQueue input, Func<Vector2, Vector2> t
             case SdlEventType.PadAxisMotion:
                 gamepad.SetAxis(happened.PadControl, happened.PadAxisValue);
                 break;
+            case SdlEventType.PadRemoved:
+                gamepad.Reset();
+                input.LoseGamepad();
+                break;
             case SdlEventType.Window when happened.WindowChange == SdlEvent.FocusLost:
                 gamepad.Reset();
                 input.LoseFocus();

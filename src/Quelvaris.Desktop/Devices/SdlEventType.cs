@@ -14,4 +14,5 @@ internal enum SdlEventType
     PadAxisMotion = 0x650,
     PadButtonDown = 0x651,
     PadButtonUp = 0x652,
+    PadRemoved = 0x654,
 }

@@ -12,6 +12,7 @@ internal enum InputKind
     Wheel,
     Character,
     FocusLost,
+    GamepadLost,
 }
 
 internal readonly record struct InputEvent(
@@ -38,4 +39,7 @@ public sealed class InputQueue
     public void Type(char character) => Events.Enqueue(new(InputKind.Character, Character: character));
 
     public void LoseFocus() => Events.Enqueue(new(InputKind.FocusLost));
+
+    /// <summary>A gamepad has been unplugged, or has stopped answering.</summary>
+    public void LoseGamepad() => Events.Enqueue(new(InputKind.GamepadLost));
 }

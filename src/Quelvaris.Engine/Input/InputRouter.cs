@@ -18,6 +18,9 @@ public sealed partial class InputRouter(World world)
     /// <summary>Raised when the window loses the focus, after every key has been released.</summary>
     public event Action? FocusLost;
 
+    /// <summary>Raised when a gamepad goes away, after every key of the gamepads has been released.</summary>
+    public event Action? GamepadLost;
+
     /// <summary>The field that takes typed characters and, meanwhile, every key.</summary>
     public TextField? Editing
     {
@@ -64,7 +67,7 @@ public sealed partial class InputRouter(World world)
     {
         InputKind.KeyDown or InputKind.KeyUp => BitOf(input.Key),
         InputKind.PointerDown or InputKind.PointerUp => PointerBit,
-        InputKind.FocusLost => ulong.MaxValue,
+        InputKind.FocusLost or InputKind.GamepadLost => ulong.MaxValue,
         _ => 0,
     };
 
@@ -113,6 +116,11 @@ public sealed partial class InputRouter(World world)
             case InputKind.FocusLost:
                 ReleaseAll();
                 FocusLost?.Invoke();
+                break;
+            case InputKind.GamepadLost:
+                for (Key key = Key.PadUp; key <= Key.PadStart; key++)
+                    ReleaseKey(key);
+                GamepadLost?.Invoke();
                 break;
         }
     }

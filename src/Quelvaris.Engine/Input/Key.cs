@@ -1,6 +1,9 @@
 namespace Quelvaris.Engine.Input;
 
-/// <summary>The keys that the game listens to. A gamepad's buttons and directions count as keys.</summary>
+/// <summary>
+/// The keys that the game listens to. A gamepad's buttons and directions count as keys; they come last, from
+/// <see cref="PadUp"/> to <see cref="PadStart"/>.
+/// </summary>
 public enum Key
 {
     W,

@@ -59,6 +59,18 @@ public sealed class EventTranslatorTests : EmptyWorld
         Assert.Equal([false, true], [IsHeldNextFrame(Key.PadRight), Tilt(0.9f)]);
     }
 
+    [Fact]
+    public void UnpluggingTheGamepadLetsGoOfItsKeysAndSaysSo()
+    {
+        int losses = 0;
+        World.Input.GamepadLost += () => losses++;
+        Tilt(1);
+        translator.Take(new SdlEvent { Type = SdlEventType.PadRemoved });
+
+        Assert.Equal((false, 1), (IsHeldNextFrame(Key.PadRight), losses));
+        Assert.True(Tilt(0.9f));
+    }
+
     private bool Tilt(float right)
     {
         translator.Take(new SdlEvent { Type = SdlEventType.PadAxisMotion, PadAxisValue = (short)(right * short.MaxValue) });

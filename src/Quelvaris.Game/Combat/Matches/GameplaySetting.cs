@@ -62,12 +62,14 @@ internal sealed partial class GameplaySetting : Group
     {
         World.Publish(this);
         World.Input.FocusLost += PauseIfAllowed;
+        World.Input.GamepadLost += PauseIfAllowed;
         shared.CheckState();
     }
 
     protected override void OnDestroy()
     {
         World.Input.FocusLost -= PauseIfAllowed;
+        World.Input.GamepadLost -= PauseIfAllowed;
         Clock.Release(this);
     }
 

@@ -128,17 +128,22 @@ internal sealed partial class UIHeroController : PanelBase, ICellSource
 
     protected override void FirstOpenPanel()
     {
+        // Choosing the tournament's fighter starts a bracket, so the screen says so and is not taken for the roster.
+        bool isForTournament = Hub.fightMode == FightMode.Tournament;
+        strTitle = isForTournament ? "TournamentFighter" : "Heroes";
+        objBtnNext.Caption.Term = isForTournament ? "EnterTournament" : "Next";
         ReloadData();
         InitOpenHeroUI();
     }
 
     private void InitOpenHeroUI()
     {
+        // Browsing starts from the player's own fighter, the one on the home screen.
         CharacterID wanted = Hub.fightMode switch
         {
             FightMode.StoryMode => Hub.storyData.characterID,
             FightMode.Tournament => Hub.touramentData.characterID,
-            FightMode.None => CharacterID.None,
+            FightMode.None => Hub.ProfileData.indexAvatar,
             _ => characterIdSelected,
         };
 

@@ -17,7 +17,8 @@ internal abstract class PanelBase : Group
         Add(new Shield());
     }
 
-    public string strTitle { get; }
+    /// <summary>A screen that serves several purposes may change it before it opens.</summary>
+    public string strTitle { get; protected set; }
 
     /// <summary>Whether the screen is closed by a button of its own and leaves the top bar as it is.</summary>
     public virtual bool KeepsTopBar => false;

@@ -45,20 +45,23 @@ public sealed class PauseTests
         Assert.Equal((true, true), (duel.Game.World.Clock.IsStopped, duel.Npc.isReloadSkill1));
     }
 
-    [Fact]
-    public void LosingTheFocusLetsGoAndPausesButNotAfterAKnockOut()
+    [Theory]
+    [InlineData("the focus", Key.D)]
+    [InlineData("the gamepad", Key.PadRight)]
+    public void LosingTheFocusOrTheGamepadLetsGoAndPausesButNotAfterAKnockOut(string lost, Key held)
     {
         using var duel = new Duel();
         GameDriver game = duel.Game;
-        game.Hold(Key.D);
-        game.Input.LoseFocus();
-        game.Input.LoseFocus();
+        Action lose = lost == "the focus" ? game.Input.LoseFocus : game.Input.LoseGamepad;
+        game.Hold(held);
+        lose();
+        lose();
         game.RunFrames(3);
         game.Tap("Resume");
         Assert.Equal((false, 0), (game.World.Clock.IsStopped, duel.Player.variableJoystick.Horizontal));
 
         duel.Npc.SetDie();
-        game.Input.LoseFocus();
+        lose();
         game.Press(Key.Escape);
         Assert.False(game.CanTap("Resume"));
     }

@@ -1,4 +1,8 @@
+using Quelvaris.Engine.Input;
+using Quelvaris.Engine.UI;
 using Quelvaris.Game.Composition;
+using Quelvaris.Game.Meta.Heroes;
+using Quelvaris.Game.Meta.Home;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State;
 using Quelvaris.Workbench.Driving;
@@ -67,6 +71,24 @@ public sealed class RosterTests
         Assert.Equal(CharacterID.Ruto, game.Hub.storyData.characterID);
         Assert.False(game.CanTap("Next"));
         Assert.False(game.CanTap("Practice"));
+    }
+
+    [Fact]
+    public void TheTournamentsPickerNamesTheTournamentAndTheRosterOpensOnThePlayersOwnFighter()
+    {
+        using var game = GameDriver.AtHome(hub => hub.ProfileData.indexAvatar = CharacterID.Ruto);
+
+        Label title = game.World.Root.Descendants().OfType<TopBar>().Single().txtTitleTopPanel;
+
+        game.TapThrough("Tournament", "TournamentPlay");
+        Assert.Equal("TournamentFighter", title.Term);
+        Assert.True(game.Shows("EnterTournament"));
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Tap("Heroes");
+        Assert.Equal("Heroes", title.Term);
+        Assert.Equal(CharacterID.Ruto, UIHeroController.THIS.characterIdSelected);
     }
 
     [Fact]
