@@ -25,6 +25,9 @@ public sealed class FigureContentTests
     /// <summary>How far, in art pixels, a foot may creep along the floor over a whole clip: squashing a body moves it a little.</summary>
     private const float LongestCreep = 8;
 
+    /// <summary>How far, in art pixels, a foot may slide as a body rises from landing into its stance.</summary>
+    private const float LandingSlide = 5;
+
     /// <summary>How high, in art pixels, a sole may be and still rest on the floor.</summary>
     private const float Resting = 0.5f;
 
@@ -128,6 +131,21 @@ public sealed class FigureContentTests
     });
 
     [Fact]
+    public void ALandingBodySquashesOntoTheFeetThatItThenStandsOn() => Assert.All(Templates, template =>
+    {
+        var look = Look.Load(Repository.Content, template.Look);
+        var skeleton = new Skeleton(look.Build, look.Size);
+        MoveBook moves = MovesOf(template);
+        Pose standing = moves[ClipNames.Idle].Track.At(0);
+        foreach (Bone foot in (Bone[])[Bone.Foot, Bone.FarFoot])
+        {
+            float landed = SoleOf(skeleton, moves.Landing, foot).X;
+            float stands = SoleOf(skeleton, standing, foot).X;
+            Assert.True(Math.Abs(landed - stands) < LandingSlide, $"{template.Moves}'s {foot} slides from {landed} to {stands} after landing.");
+        }
+    });
+
+    [Fact]
     public void EveryLookHasAHeadAndPaints() => Assert.All(Templates.Select(template => template.Look).Distinct(), address =>
     {
         var look = Look.Load(Repository.Content, address);
@@ -149,6 +167,12 @@ public sealed class FigureContentTests
 
     [Fact]
     public void AMissingLookIsRefused() => Assert.Throws<ContentException>(() => Look.Load(Repository.Content, "foes/99"));
+
+    private static Vector2 SoleOf(Skeleton skeleton, in Pose pose, Bone foot)
+    {
+        skeleton.Solve(pose);
+        return Vector2.Transform(Sole, skeleton[foot]);
+    }
 
     private static MoveBook MovesOf(FighterTemplate template)
     {

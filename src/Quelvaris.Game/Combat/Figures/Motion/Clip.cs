@@ -9,7 +9,7 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
     /// <summary>The most that any key travels, in pixels.</summary>
     public float Travel { get; init; }
 
-    /// <summary>The channels that trail behind the rest of the body, and by how many frames.</summary>
+    /// <summary>The channels that trail behind the rest of the body, and by how many frames, in order of those.</summary>
     public ChannelLag[] Lags { get; init; } = [];
 
     public bool IsGrounded => Name is not (ClipNames.Air1 or ClipNames.Air2 or ClipNames.Dive);
@@ -19,12 +19,19 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
     public Pose PoseAt(float frame, float longestLunge, bool loops = false)
     {
         Pose pose = Track.At(frame);
+        Pose trailing = pose;
+        float sampled = 0;
         foreach (ChannelLag lag in Lags)
         {
-            float late = frame - lag.Frames;
-            if (late < 0)
-                late = loops ? (late % Track.Frames) + Track.Frames : 0;
-            pose[lag.Channel] = Track.At(late)[lag.Channel];
+            if (lag.Frames != sampled)
+            {
+                float late = frame - lag.Frames;
+                if (late < 0)
+                    late = loops ? (late % Track.Frames) + Track.Frames : 0;
+                (trailing, sampled) = (Track.At(late), lag.Frames);
+            }
+
+            pose[lag.Channel] = trailing[lag.Channel];
         }
 
         pose[Channel.Travel] = Shortened(pose[Channel.Travel], longestLunge);

@@ -50,7 +50,7 @@ internal sealed class ClipBuilder
         return new Clip(name, new PoseTrack([.. keys]), blend, [.. cues.OrderBy(cue => cue.Frame)], [.. smears])
         {
             Travel = keys.Max(key => key.Pose[Channel.Travel]),
-            Lags = [.. lags.Select(lag => new ChannelLag(lag.Key, lag.Value))],
+            Lags = [.. lags.Select(lag => new ChannelLag(lag.Key, lag.Value)).OrderBy(lag => lag.Frames)],
         };
     }
 

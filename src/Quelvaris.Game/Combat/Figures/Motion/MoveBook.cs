@@ -13,7 +13,7 @@ internal sealed class MoveBook
     private MoveBook(MotionLibrary library)
     {
         clips = library.Clips.ToDictionary(clip => clip.Key, clip => ClipBuilder.Build(library, clip.Key, clip.Value));
-        Landing = library.Apply(new PoseSheet { Pose = "stance landing" }, default);
+        Landing = Planted(library.Apply(new PoseSheet { Pose = "stance landing" }, default), clips[ClipNames.Idle].Track.At(0));
         GettingUp = library.Apply(new PoseSheet { Pose = "stance getting-up" }, default);
         StandOff = library.StandOff;
         Anchor1 = library.Setting(sheet => sheet.Anchor1);
@@ -23,7 +23,7 @@ internal sealed class MoveBook
     /// <summary>The distance to the opponent, in pixels, from which a strike needs no lunge.</summary>
     public float StandOff { get; }
 
-    /// <summary>The pose in which the feet meet the floor after a fall.</summary>
+    /// <summary>The pose in which the feet meet the floor after a fall, just where the body then stands on them.</summary>
     public Pose Landing { get; }
 
     /// <summary>The crouch through which a body that was thrown off its feet stands up again.</summary>
@@ -73,6 +73,16 @@ internal sealed class MoveBook
                 throw new ContentException($"clips/{file}.json", error.Message, error);
             }
         });
+
+    /// <summary>The pose with its feet where the other stands them, drawn in by as much as its squash widens the body.</summary>
+    private static Pose Planted(Pose pose, in Pose standing)
+    {
+        for (Channel foot = Channel.LeadX; foot <= Channel.RearAngle; foot++)
+            pose[foot] = standing[foot];
+        pose[Channel.LeadX] *= 1 + pose[Channel.Stretch];
+        pose[Channel.RearX] *= 1 + pose[Channel.Stretch];
+        return pose;
+    }
 
     private IEnumerable<T> Cues<T>() => Clips.SelectMany(clip => clip.Cues).OfType<T>();
 }
