@@ -12,5 +12,6 @@ var workbench = new RootCommand("The developers' tools for Quelvaris.")
     ConvertCommand.Create(),
     CheckSaveCommand.Create(),
     SceneCommand.Create(),
+    RenderCommand.Create(),
 };
 return CommandRunner.Run(workbench, args, Console.Error);
