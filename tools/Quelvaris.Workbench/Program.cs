@@ -14,5 +14,6 @@ var workbench = new RootCommand("The developers' tools for Quelvaris.")
     CheckSaveCommand.Create(),
     SceneCommand.Create(),
     MacIconCommand.Create(),
+    RenderCommand.Create(),
 };
 return CommandRunner.Run(workbench, args, Console.Error);

@@ -49,6 +49,33 @@ public sealed class SoundContentTests
         });
     }
 
+    /// <summary>The home tune is heard between fights, so it must not sound dull and faint beside the battle tunes.</summary>
+    [Fact]
+    public void TheHomeTuneIsAsLoudAndAsBrightAsTheBattleTunes()
+    {
+        (double Loudness, double Brightness) home = Measure(sounds.Get("music/home").Synthesize());
+        (double Loudness, double Brightness)[] battles =
+            [.. In("music").Where(address => address != "music/home").Select(address => Measure(sounds.Get(address).Synthesize()))];
+
+        Assert.All(battles, battle => Assert.InRange(home.Loudness - battle.Loudness, -2, 2));
+        Assert.InRange(home.Brightness, battles.Min(battle => battle.Brightness), double.MaxValue);
+
+        // The level in decibels, and how far the changes from sample to sample, which the high notes make, stand out of it.
+        static (double Loudness, double Brightness) Measure(Waveform waveform)
+        {
+            ReadOnlySpan<short> samples = waveform.Samples;
+            double power = 0, changePower = 0;
+            for (int i = Waveform.Sides; i < samples.Length; i++)
+            {
+                power += (double)samples[i] * samples[i];
+                double change = samples[i] - samples[i - Waveform.Sides];
+                changePower += change * change;
+            }
+
+            return (10 * Math.Log10(power / samples.Length), 10 * Math.Log10(changePower / power));
+        }
+    }
+
     [Fact]
     public void NoTunePlaysASectionTwiceInARowEvenAcrossItsLoop()
     {

@@ -1,3 +1,6 @@
+using Quelvaris.Game.Combat.Hud;
+using Quelvaris.Game.State;
+using Quelvaris.Workbench.Bots;
 using Quelvaris.Workbench.Soak;
 using Quelvaris.Workbench.Soak.Surveys;
 
@@ -19,4 +22,21 @@ public sealed class SoakTests
             float fought = one.Pairing.IsWild ? 0 : one.Seconds;
             Assert.InRange(one.PlayedSeconds, fought + SoakMatch.AfterResultSeconds, double.MaxValue);
         });
+
+    /// <summary>The first level at the easiest difficulty still knocks out a player who never fights back.</summary>
+    [Theory]
+    [InlineData("Ruto", 1)]
+    [InlineData("Korn", 2)]
+    public void StandingStillInTheFirstLevelIsKnockedOutBeforeTheClockRunsOut(string player, int seed)
+    {
+        var pairing = new Pairing(FightMode.StoryMode, Enum.Parse<CharacterID>(player), CharacterKinds.FirstFoe, ModeNpc.Easy, seed)
+        {
+            Bot = BotKind.Idle,
+        };
+        MatchReport report = SoakMatch.Play(pairing);
+
+        Assert.Null(report.Error ?? report.Stuck);
+        Assert.False(report.IsWin);
+        Assert.InRange(report.Seconds, 0, MatchClock.MatchSeconds - 1);
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quelvaris.Workbench.Bots;
 using Quelvaris.Workbench.Soak;
 using Quelvaris.Workbench.Soak.Surveys;
 
@@ -15,23 +16,28 @@ internal static class SoakCommand
         var story = new Option<bool>("--story") { Description = "Surveys the story's win rates instead." };
         var opponents = new Option<bool>("--opponents") { Description = "Surveys versus and the tournament instead." };
         var rounds = new Option<int>("--rounds") { Description = "How often a survey repeats.", DefaultValueFactory = _ => 3 };
+        var bot = new Option<BotKind>("--bot")
+        {
+            Description = "Who plays the player's side: sensible, mash or idle. A wild bot of the mixed survey still mashes.",
+            DefaultValueFactory = _ => BotKind.Sensible,
+        };
         var command = new Command("soak", "Has bots play matches with no window.")
         {
-            matches, seed, roundRobin, story, opponents, rounds,
+            matches, seed, roundRobin, story, opponents, rounds, bot,
         };
-        command.SetAction(parsed => Run(Chosen(parsed), new Random(parsed.GetValue(seed))));
+        command.SetAction(parsed => Run(Chosen(parsed), parsed.GetValue(bot), new Random(parsed.GetValue(seed))));
         return command;
 
         ISurvey Chosen(ParseResult parsed) =>
             parsed.GetValue(roundRobin) ? new RoundRobinSurvey(parsed.GetValue(rounds))
-            : parsed.GetValue(story) ? new StorySurvey(parsed.GetValue(rounds))
+            : parsed.GetValue(story) ? new StorySurvey(parsed.GetValue(rounds), parsed.GetValue(bot))
             : parsed.GetValue(opponents) ? new OpponentSurvey(parsed.GetValue(rounds))
             : new MixedSurvey(parsed.GetValue(matches));
     }
 
-    private static int Run(ISurvey survey, Random random)
+    private static int Run(ISurvey survey, BotKind bot, Random random)
     {
-        Pairing[] pairings = [.. survey.Pairings(random)];
+        Pairing[] pairings = [.. survey.Pairings(random).Select(pairing => pairing with { Bot = bot })];
         var reports = new MatchReport[pairings.Length];
         var onePerCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
         Parallel.For(0, pairings.Length, onePerCore, i => reports[i] = SoakMatch.Play(pairings[i]));

@@ -28,7 +28,12 @@ internal sealed class SoakMatch
     {
         (this.game, this.pairing) = (game, pairing);
         random = new Random(pairing.Seed);
-        bot = pairing.IsWild ? new MashingBot(game, random) : new SensibleBot(game, random);
+        bot = (pairing.IsWild ? BotKind.Mash : pairing.Bot) switch
+        {
+            BotKind.Mash => new MashingBot(game, random),
+            BotKind.Idle => new IdleBot(game, random),
+            _ => new SensibleBot(game, random),
+        };
     }
 
     public static MatchReport Play(Pairing pairing)

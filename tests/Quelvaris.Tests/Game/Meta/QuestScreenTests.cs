@@ -110,6 +110,6 @@ public sealed class QuestScreenTests : IDisposable
 
         game.TapWhenReady("menu", "Settings", "NextLanguage");
 
-        Assert.True(game.Shows("Nhiệm vụ ngày") && game.Shows("Đấu 3 trận cốt truyện") && game.Shows("Nhận tất cả"));
+        Assert.True(game.Shows("Nhiệm vụ hằng ngày") && game.Shows("Đấu 3 trận cốt truyện") && game.Shows("Nhận tất cả"));
     }
 }

@@ -27,7 +27,7 @@ public sealed class CampaignMapTests
     [Theory]
     [InlineData("Easy", 1, 18, null)]
     [InlineData("Easy", 2, 5, null)]
-    [InlineData("Easy", 4, 0, "Stormwrack Harbor[/c] on [c=#4fe3e0]Easy")]
+    [InlineData("Easy", 4, 0, "Stormwrack Harbour[/c] on [c=#4fe3e0]Easy")]
     [InlineData("Normal", 0, 1, null)]
     [InlineData("Normal", 1, 0, null)]
     [InlineData("Normal", 2, 0, "Sunscar Dunes[/c] on [c=#4fe3e0]Easy")]

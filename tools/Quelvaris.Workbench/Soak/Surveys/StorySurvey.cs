@@ -1,13 +1,21 @@
+using Quelvaris.Game.Combat.Hud;
 using Quelvaris.Game.State;
 using Quelvaris.Game.State.Story;
+using Quelvaris.Workbench.Bots;
 
 namespace Quelvaris.Workbench.Soak.Surveys;
 
 /// <summary>How hard is the story? The starting fighters play every level at every difficulty, without boosters.</summary>
-internal sealed class StorySurvey(int rounds) : ISurvey
+internal sealed class StorySurvey(int rounds, BotKind bot) : ISurvey
 {
     /// <summary>The first and the last level have figures of their own, so they are played this much more often.</summary>
     private const int EndLevelRepeats = 30;
+
+    /// <summary>The median time in which a player who stands still in the first level is knocked out at most.</summary>
+    private const int IdleKnockOutSeconds = 150;
+
+    private const int EarlyLevels = 4;
+    private const int MinuteLeft = 60;
 
     private const int LastLevel = StoryData.Levels - 1;
     private const int LevelsPerBoss = StoryData.LevelsPerCampaign / 2;
@@ -37,9 +45,34 @@ internal sealed class StorySurvey(int rounds) : ISurvey
             findings.Print($"boss_wins_{difficulty.Key}", Findings.WinPercent(bosses));
         }
 
-        findings.Expect("first_level_wins", Findings.WinPercent(levels[(ModeNpc.Easy, 0)]), least: 90, most: 100);
-        findings.Expect("last_level_wins", Findings.WinPercent(levels[(ModeNpc.Hard, LastLevel)]), least: 1, most: 50);
-        findings.Expect("median_seconds", Findings.MedianSeconds(even), least: 30, most: 90);
+        MatchReport[] firstLevel = [.. levels[(ModeNpc.Easy, 0)]];
+        switch (bot)
+        {
+            case BotKind.Sensible:
+                findings.Expect("first_level_wins", Findings.WinPercent(firstLevel), least: 90, most: 100);
+                findings.Expect("last_level_wins", Findings.WinPercent(levels[(ModeNpc.Hard, LastLevel)]), least: 1, most: 50);
+                findings.Expect("median_seconds", Findings.MedianSeconds(even), least: 30, most: 90);
+                break;
+            case BotKind.Idle:
+                // Standing still must lose by a knock-out, well before the clock would end the match.
+                findings.Expect("first_level_wins", Findings.WinPercent(firstLevel), least: 0, most: 0);
+                findings.Expect("first_level_seconds", Findings.MedianSeconds(firstLevel), least: 0, most: IdleKnockOutSeconds);
+                break;
+            default:
+                findings.Print("first_level_wins", Findings.WinPercent(firstLevel));
+                findings.Print("early_three_star_percent", ThreeStarPercent(even.Where(IsEarlyEasy)));
+                findings.Print("median_seconds", Findings.MedianSeconds(even));
+                break;
+        }
+
         findings.Print("longest_seconds", reports.Max(report => report.Seconds));
     }
+
+    /// <summary>The first levels of the first land at the easiest difficulty, where a newcomer starts.</summary>
+    private static bool IsEarlyEasy(MatchReport report) =>
+        report.Pairing is { Difficulty: ModeNpc.Easy, Level: < EarlyLevels };
+
+    /// <summary>The share of matches won with every mission: more than half the health kept and a minute left on the clock.</summary>
+    private static double ThreeStarPercent(IEnumerable<MatchReport> reports) => reports.Average(report =>
+        report is { IsWin: true, HealthLeft: > 50, Seconds: <= MatchClock.MatchSeconds - MinuteLeft } ? 100 : 0);
 }
