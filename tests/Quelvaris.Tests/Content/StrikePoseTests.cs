@@ -15,10 +15,10 @@ public sealed class StrikePoseTests
     /// How far, on average and in art pixels, the outline of the body must move from the stance
     /// to the strike; a lunge onto the front foot moves it about 30.
     /// </summary>
-    private const float FarFromStance = 19;
+    private const float FarFromStance = 20;
 
     /// <summary>How far it must move from the end of the wind-up to the strike.</summary>
-    private const float Swing = 10;
+    private const float Swing = 12;
 
     /// <summary>The strokes of a family that the normal attacks are strung from.</summary>
     private static readonly string[] Strokes = ["open1", "open2", "finish", "heavy", "lift", "drive", "hop", "air1", "air2"];
