@@ -27,7 +27,7 @@ internal sealed record Clip(string Name, PoseTrack Track, float BlendFrames, Cli
             {
                 float late = frame - lag.Frames;
                 if (late < 0)
-                    late = loops ? (late % Track.Frames) + Track.Frames : 0;
+                    late = loops && Track.Frames > 0 ? (late % Track.Frames) + Track.Frames : 0;
                 (trailing, sampled) = (Track.At(late), lag.Frames);
             }
 
