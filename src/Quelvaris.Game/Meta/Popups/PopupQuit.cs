@@ -8,10 +8,16 @@ internal sealed class PopupQuit() : PopupQuestion("QuitTitle", "QuitQuestion", "
 {
     public override void ClickYes() => World.Quit();
 
-    /// <summary>While saving fails, the question says that leaving loses what is not saved.</summary>
+    /// <summary>
+    /// While saving fails, the question says that leaving loses what is not saved, and the warning band, which would
+    /// cover the question's title, gives way to it.
+    /// </summary>
     protected override void FirstOpenPanel()
     {
         base.FirstOpenPanel();
-        Question.Term = ObjectPooling.Preferences.HasFailed ? "QuitQuestionUnsaved" : "QuitQuestion";
+        bool isFailing = ObjectPooling.Preferences.HasFailed;
+        Question.Term = isFailing ? "QuitQuestionUnsaved" : "QuitQuestion";
+        if (isFailing)
+            World.Find<SaveWarning>()?.GiveWay();
     }
 }

@@ -21,6 +21,8 @@ internal sealed partial class SaveWarning : Node, IFrameStep
         Add(band);
     }
 
+    protected override void OnCreate() => World.Publish(this);
+
     public void Step()
     {
         bool isFailing = ObjectPooling.Preferences.HasFailed;
@@ -33,5 +35,12 @@ internal sealed partial class SaveWarning : Node, IFrameStep
         hasTold = isFailing;
         if (band.IsShown && (!isFailing || Clock.RealTime - toldAt > ShownSeconds))
             band.Hide();
+    }
+
+    /// <summary>Takes the band away, or keeps it from coming, for a screen that tells the same in its own words.</summary>
+    public void GiveWay()
+    {
+        hasTold = ObjectPooling.Preferences.HasFailed;
+        band.Hide();
     }
 }

@@ -52,6 +52,7 @@ public sealed class SaveWarningTests : IDisposable
 
         Assert.True(game.Shows("QuitQuestionUnsaved"));
         Assert.False(game.Shows("QuitQuestion"));
+        Assert.False(game.Shows(Warning));
     }
 
     [Fact]

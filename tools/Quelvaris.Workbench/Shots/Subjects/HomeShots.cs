@@ -1,3 +1,4 @@
+using Quelvaris.Engine.Input;
 using Quelvaris.Engine.Storage;
 using Quelvaris.Game.Meta.Popups;
 using Quelvaris.Game.State;
@@ -26,6 +27,14 @@ internal sealed class HomeShots : IShotSubject
             ((MemoryStore)game.Platform.Store).IsFull = true;
             game.Hub.UserEmpty.numberShowRate++;
             game.Hub.SaveUserEmpty();
+        });
+        album.Screen("popup-quit", game => game.Press(Key.Escape));
+        album.Screen("popup-quit-unsaved", game =>
+        {
+            ((MemoryStore)game.Platform.Store).IsFull = true;
+            game.Hub.UserEmpty.numberShowRate++;
+            game.Hub.SaveUserEmpty();
+            game.Press(Key.Escape);
         });
         album.Screen("popup-rate", game =>
         {
