@@ -123,21 +123,32 @@ internal static class PayingFlows
     /// <summary>Starts a match from the home screen and knocks the opponent out; it ends as the win screen opens.</summary>
     private static IEnumerable<Wait> WinMatch(Hand hand, FightMode mode)
     {
+        hand.Tell("the home screen");
         yield return Wait.Until(() => hand.World.Tappable("Story") is not null);
+        hand.Tell("the win screen");
         ObjectPooling hub = ObjectPooling.THIS;
         (hub.fightMode, hub.idPlayer, hub.storyData.characterID) = (mode, CharacterID.Ruto, CharacterID.Ruto);
         hub.idNpc = mode == FightMode.StoryMode
             ? hub.storyDataConstance.elementStoryData[0].characterStoryData.characterID
             : CharacterID.Korn;
         ObjectPooling.LoadingScene.LoadNewScene(MatchScene.Name);
-        foreach (Wait wait in hand.Skipping(() => IsHittable(hand.World.Find<GameManager>())))
-            yield return wait;
-        PlayedMatch.KnockOut(hand.World.Get<GameManager>().objNPC);
-        foreach (Wait wait in hand.Skipping(() => hand.World.Tappable("NoThanks") is not null))
+        foreach (Wait wait in hand.Skipping(() => HasWon(hand)))
             yield return wait;
     }
 
-    private static bool IsHittable(GameManager? match) =>
+    /// <summary>Knocks the opponent out whenever it can be hurt, since a blow may be blocked; true once the win screen is up.</summary>
+    private static bool HasWon(Hand hand)
+    {
+        if (hand.World.Find<GameManager>() is { } match && IsHittable(match))
+        {
+            PlayedMatch.KnockOut(match.objNPC);
+            hand.Tell($"the win screen after a blow, which leaves the opponent {match.objNPC.currentHealth} health");
+        }
+
+        return hand.World.Tappable("NoThanks") is not null;
+    }
+
+    private static bool IsHittable(GameManager match) =>
         match is { Outcome: null, objNPC: { canNotTakeDmg: false, isDefending: false } npc, objPlayer.isFreezeControl: false }
         && npc.currentHealth > 0 && match.World.Tappable(Game.Combat.Fighters.PlayerController.InputMeleeAttack) is not null;
 }
