@@ -35,12 +35,17 @@ internal sealed class Hand(World world, Action<string>? tell = null)
         }
     }
 
-    /// <summary>Waits until the condition holds, skipping whatever dialogue comes in between.</summary>
+    /// <summary>
+    /// Waits until the condition holds, skipping whatever dialogue comes in between, and resuming a match that has paused
+    /// because another window took the focus.
+    /// </summary>
     public IEnumerable<Wait> Skipping(Func<bool> condition)
     {
         while (!condition())
         {
-            IEnumerable<Wait> steps = world.Tappable("Skip") is { } skip ? Click(skip.GlobalPosition) : [Wait.Frame];
+            IEnumerable<Wait> steps = (world.Tappable("Skip") ?? world.Tappable("Resume")) is { } button
+                ? Click(button.GlobalPosition)
+                : [Wait.Frame];
             foreach (Wait wait in steps)
                 yield return wait;
         }
