@@ -31,7 +31,8 @@ internal static class ClaimRun
         {
             PayingFlow flow = Find(parsed.GetRequiredValue(flowName));
             new DesktopGame(Repository.Content, parsed.GetRequiredValue(folder), isDebug: false) { StopsAtErrors = true }
-                .Play(world => world.Root.Add(new Claimant(flow, () => Console.WriteLine(Acted))));
+                .Play(world => world.Root.Add(
+                    new Claimant(flow, () => Console.WriteLine(Acted), what => Console.Error.WriteLine($"waiting for {what}"))));
         });
         return command;
     }

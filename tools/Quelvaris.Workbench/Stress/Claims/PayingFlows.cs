@@ -1,4 +1,6 @@
+using Quelvaris.Engine.Scenes;
 using Quelvaris.Engine.Timing;
+using Quelvaris.Game.Combat.Fighters;
 using Quelvaris.Game.Combat.Matches;
 using Quelvaris.Game.Composition;
 using Quelvaris.Game.Meta.Spin;
@@ -12,7 +14,7 @@ using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
 
 namespace Quelvaris.Workbench.Stress.Claims;
 
-/// <summary>The flows that pay or cost something, from the first tap on the home screen.</summary>
+/// <summary>The flows that pay or cost something, from the first tap on the home screen; the slowest, the matches, come first.</summary>
 internal static class PayingFlows
 {
     public const string DailyReward = "daily_reward";
@@ -21,8 +23,18 @@ internal static class PayingFlows
     private const CharacterID GemFighter = CharacterID.Pelipa;
     private const CharacterID LoyalFighter = CharacterID.Tega;
 
+    /// <summary>How often a match that is waited for says how it stands.</summary>
+    private const int StateEveryFrames = 600;
+
     public static readonly PayingFlow[] All =
     [
+        new("story_win", _ => { }, hand => WinMatch(hand, FightMode.StoryMode), IsFirstLevelWon, IsFirstLevelPaid),
+        new(
+            "versus_win",
+            _ => { },
+            hand => WinMatch(hand, FightMode.VesusMode),
+            hub => hub.ProfileData.versusPoint > 0,
+            (hub, change) => change == new Payout(hub.dataVersusReward.RewardGold(), hub.dataVersusReward.RewardGem())),
         new(DailyReward, _ => { }, hand => hand.Tap("ClaimDay"), hub => hub.m_dailyRewardData.dayCurrent > 0, IsDayPaid),
         new("quest", FinishQuests, hand => hand.Tap("Quests", "ClaimQuestStory1Time"), HasClaimedQuests, AreQuestsPaid),
         new("all_quests", FinishQuests, hand => hand.Tap("Quests", "ClaimAll"), HasClaimedQuests, AreQuestsPaid),
@@ -59,13 +71,6 @@ internal static class PayingFlows
             hand => hand.Skipping(() => hand.World.Tappable("RewardVideo") is not null),
             hub => hub.touramentData.isStateTourament == TournamentData.Won,
             (hub, change) => change == new Payout(hub.dataTouramentReward.Current.goldReward, hub.dataTouramentReward.Current.gemsReward)),
-        new("story_win", _ => { }, hand => WinMatch(hand, FightMode.StoryMode), IsFirstLevelWon, IsFirstLevelPaid),
-        new(
-            "versus_win",
-            _ => { },
-            hand => WinMatch(hand, FightMode.VesusMode),
-            hub => hub.ProfileData.versusPoint > 0,
-            (hub, change) => change == new Payout(hub.dataVersusReward.RewardGold(), hub.dataVersusReward.RewardGem())),
     ];
 
     private static bool IsDayPaid(ObjectPooling hub, Payout change)
@@ -123,21 +128,40 @@ internal static class PayingFlows
     /// <summary>Starts a match from the home screen and knocks the opponent out; it ends as the win screen opens.</summary>
     private static IEnumerable<Wait> WinMatch(Hand hand, FightMode mode)
     {
+        hand.Tell("the home screen");
         yield return Wait.Until(() => hand.World.Tappable("Story") is not null);
+        hand.Tell("the win screen");
         ObjectPooling hub = ObjectPooling.THIS;
         (hub.fightMode, hub.idPlayer, hub.storyData.characterID) = (mode, CharacterID.Ruto, CharacterID.Ruto);
         hub.idNpc = mode == FightMode.StoryMode
             ? hub.storyDataConstance.elementStoryData[0].characterStoryData.characterID
             : CharacterID.Korn;
         ObjectPooling.LoadingScene.LoadNewScene(MatchScene.Name);
-        foreach (Wait wait in hand.Skipping(() => IsHittable(hand.World.Find<GameManager>())))
-            yield return wait;
-        PlayedMatch.KnockOut(hand.World.Get<GameManager>().objNPC);
-        foreach (Wait wait in hand.Skipping(() => hand.World.Tappable("NoThanks") is not null))
+        foreach (Wait wait in hand.Skipping(() => HasWon(hand)))
             yield return wait;
     }
 
-    private static bool IsHittable(GameManager? match) =>
+    /// <summary>Knocks the opponent out whenever it can be hurt, since a blow may be blocked; true once the win screen is up.</summary>
+    private static bool HasWon(Hand hand)
+    {
+        GameManager? match = hand.World.Find<GameManager>();
+        if (hand.World.Clock.Frame % StateEveryFrames == 0)
+            hand.Tell($"the win screen: {StateOf(hand.World, match)}");
+        if (match is not null && IsHittable(match))
+        {
+            PlayedMatch.KnockOut(match.objNPC);
+            hand.Tell($"the win screen after a blow, which leaves the opponent {match.objNPC.currentHealth} health");
+        }
+
+        return hand.World.Tappable("NoThanks") is not null;
+    }
+
+    private static string StateOf(World world, GameManager? match) => match is null ? "no match yet" :
+        $"outcome {match.Outcome}, opponent {match.objNPC.currentHealth} health, guarded {match.objNPC.canNotTakeDmg}, "
+        + $"defending {match.objNPC.isDefending}, player frozen {match.objPlayer.isFreezeControl}, "
+        + $"attack button {world.Tappable(PlayerController.InputMeleeAttack) is not null}, clock {match.SecondsLeft}";
+
+    private static bool IsHittable(GameManager match) =>
         match is { Outcome: null, objNPC: { canNotTakeDmg: false, isDefending: false } npc, objPlayer.isFreezeControl: false }
-        && npc.currentHealth > 0 && match.World.Tappable(Game.Combat.Fighters.PlayerController.InputMeleeAttack) is not null;
+        && npc.currentHealth > 0 && match.World.Tappable(PlayerController.InputMeleeAttack) is not null;
 }
