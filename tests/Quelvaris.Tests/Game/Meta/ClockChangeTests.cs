@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Quelvaris.Engine.Input;
-using Quelvaris.Game.State;
 using Quelvaris.Game.State.Quests;
 using Quelvaris.Workbench.Driving;
 using static Quelvaris.Game.State.Quests.QuestAchievementEnum;
@@ -12,16 +11,7 @@ public sealed class ClockChangeTests : IDisposable
 {
     private static readonly TimeSpan Year = TimeSpan.FromDays(365);
 
-    private readonly GameDriver game = new();
-
-    /// <summary>A player who has never had a reward, and whom the tour leaves alone.</summary>
-    public ClockChangeTests()
-    {
-        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
-        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
-        game.Hub.SetBalance(0, 0);
-        game.RunUntil(() => game.CanTap("ClaimDay"));
-    }
+    private readonly GameDriver game = DailyStart.NewPlayer();
 
     public void Dispose() => game.Dispose();
 

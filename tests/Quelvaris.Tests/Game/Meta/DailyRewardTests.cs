@@ -12,16 +12,7 @@ public sealed class DailyRewardTests : IDisposable
     private static readonly TimeSpan Day = TimeSpan.FromHours(24);
     private static readonly Payout[] Days = [new(300, 0), new(0, 10), new(600, 0), new(0, 20), new(1200, 0), new(0, 40)];
 
-    private readonly GameDriver game = new();
-
-    /// <summary>A player who has never had a reward, and whom the tour leaves alone.</summary>
-    public DailyRewardTests()
-    {
-        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial, 1);
-        ObjectPooling.Preferences.SetInt(StaticValue.Tutorial1, 1);
-        game.Hub.SetBalance(0, 0);
-        game.RunUntil(() => game.CanTap("ClaimDay"));
-    }
+    private readonly GameDriver game = DailyStart.NewPlayer();
 
     public void Dispose() => game.Dispose();
 
